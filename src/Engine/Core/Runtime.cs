@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine.Input;
+using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.Engine;
 
@@ -17,6 +18,7 @@ public sealed class Runtime : IDisposable
     private readonly List<(GameObject Target, float DueTime)> delayedDestroys = [];
     private readonly List<EngineObjectRef> deferredDestroys = [];
     private readonly List<IFrameSystem> systems = [];
+    private readonly List<IRenderPass> renderPasses = [];
     private bool behavioursNeedCompaction;
     private float fixedAccumulator;
 
@@ -53,6 +55,12 @@ public sealed class Runtime : IDisposable
     public IRandomSource Random { get; set; }
 
     public ILogSink Log { get; set; }
+
+    /// <summary>Fonts in fallback order and the code points the texts need.</summary>
+    public FontLibrary Fonts { get; } = new();
+
+    /// <summary>The frame's drawing passes in order (world, canvases).</summary>
+    public IReadOnlyList<IRenderPass> RenderPasses => renderPasses;
 
     /// <summary>Raised after every update of the frame, once per tick.</summary>
     public event Action? EndOfFrame;
@@ -96,6 +104,16 @@ public sealed class Runtime : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>Adds a drawing pass once; passes draw in their order.</summary>
+    public void AddRenderPass(IRenderPass pass)
+    {
+        ArgumentNullException.ThrowIfNull(pass);
+        if (renderPasses.Contains(pass))
+            return;
+        renderPasses.Add(pass);
+        renderPasses.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds.</summary>

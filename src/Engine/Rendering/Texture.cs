@@ -1,0 +1,70 @@
+namespace WhiskerBistro.Engine.Rendering;
+
+/// <summary>
+/// An image the backend can upload: either a file under the assets folder or RGBA pixels made
+/// in code. Pixels (when known) also serve hit tests against alpha.
+/// </summary>
+public sealed class Texture
+{
+    private static int nextId;
+
+    private Texture(string key, int width, int height, string? filePath, byte[]? pixels)
+    {
+        Id = Interlocked.Increment(ref nextId);
+        Key = key;
+        Width = width;
+        Height = height;
+        FilePath = filePath;
+        Pixels = pixels;
+    }
+
+    /// <summary>Process-unique id; backends key their GPU copies on it.</summary>
+    public int Id { get; }
+
+    public string Key { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Full path of the image file, when it came from one.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>RGBA8 pixels, rows from the top; null when only the file is known.</summary>
+    public byte[]? Pixels { get; private set; }
+
+    /// <summary>Bumped when pixels change so backends re-upload.</summary>
+    public int Version { get; private set; }
+
+    public static Texture FromPixels(string key, int width, int height, byte[] rgba)
+    {
+        ArgumentNullException.ThrowIfNull(rgba);
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"Texture '{key}': {rgba.Length} bytes do not make {width}×{height} RGBA pixels.", nameof(rgba));
+        return new Texture(key, width, height, null, rgba);
+    }
+
+    public static Texture FromFile(string key, string filePath, int width, int height, byte[]? rgba = null) =>
+        new(key, width, height, filePath, rgba);
+
+    public void ReplacePixels(byte[] rgba)
+    {
+        ArgumentNullException.ThrowIfNull(rgba);
+        if (rgba.Length != Width * Height * 4)
+            throw new ArgumentException("Pixel buffer size does not match the texture.", nameof(rgba));
+        Pixels = rgba;
+        Version++;
+    }
+
+    /// <summary>Alpha (0–1) at a pixel, rows from the top; 1 when the pixels are unknown.</summary>
+    public float AlphaAt(int x, int y)
+    {
+        if (Pixels is null)
+            return 1f;
+        if (x < 0 || y < 0 || x >= Width || y >= Height)
+            return 0f;
+        return Pixels[(((y * Width) + x) * 4) + 3] / 255f;
+    }
+
+    public override string ToString() => $"{Key} ({Width}×{Height})";
+}
