@@ -1,5 +1,6 @@
 using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Rendering;
+using WhiskerBistro.Engine.Resources;
 
 namespace WhiskerBistro.Engine;
 
@@ -55,6 +56,9 @@ public sealed class Runtime : IDisposable
     public IRandomSource Random { get; set; }
 
     public ILogSink Log { get; set; }
+
+    /// <summary>Where the game's files are; tests point it at a fixture folder.</summary>
+    public AssetLocator Assets { get; set; } = AssetLocator.ForApplication();
 
     /// <summary>Fonts in fallback order and the code points the texts need.</summary>
     public FontLibrary Fonts { get; } = new();
