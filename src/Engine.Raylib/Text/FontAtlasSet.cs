@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using WhiskerBistro.Engine.Rendering;
 using WhiskerBistro.Engine.Raylib.Rendering;
+using WhiskerBistro.Engine.Rendering;
 using EngineFont = WhiskerBistro.Engine.Font;
 
 namespace WhiskerBistro.Engine.Raylib.Text;
