@@ -1,0 +1,188 @@
+using System.Numerics;
+using Raylib_cs;
+using WhiskerBistro.Engine.Input;
+using WhiskerBistro.Engine.Raylib.Audio;
+using WhiskerBistro.Engine.Raylib.Rendering;
+using WhiskerBistro.Engine.Raylib.Text;
+using WhiskerBistro.Engine.Rendering;
+
+namespace WhiskerBistro.Engine.Raylib.Windowing;
+
+/// <summary>
+/// The desktop window around a runtime: each frame it feeds the mouse and keys in, ticks the
+/// runtime with the real frame time, and draws the frame's draw list into the letterboxed
+/// 9:16 viewport. Closing the window or the game asking to quit ends the loop.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const string DefaultTitle = "Whisker Bistro";
+
+    private readonly Runtime runtime;
+    private readonly DrawList drawList = new();
+    private readonly List<Key> heldKeys = [];
+    private TextureCache? textures;
+    private FontAtlasSet? fonts;
+    private MaterialShader? material;
+    private DrawListReplayer? replayer;
+    private RenderTexture2D frame;
+    private bool hasFrame;
+    private int appliedFrameRate;
+
+    public RaylibHost(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        this.runtime = runtime;
+    }
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Frames drawn since the window opened.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>Where the game is drawn inside the window this frame.</summary>
+    public ViewportRect Viewport { get; private set; }
+
+    /// <summary>Sound output; silent until the window is open or when there is no device.</summary>
+    public RaylibAudioOutput Audio { get; private set; } = RaylibAudioOutput.Silent();
+
+    /// <summary>Opens the window (and the audio device when there is one).</summary>
+    public void Open(string title = DefaultTitle, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        if (IsOpen)
+            return;
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        IsOpen = true;
+        // Escape is the game's back key, not a way out.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetWindowMinSize(90, 160);
+        ApplyFrameRate();
+        textures = new TextureCache(runtime.Log);
+        fonts = new FontAtlasSet(runtime.Log);
+        material = MaterialShader.TryCreate(runtime.Log);
+        replayer = new DrawListReplayer(textures, fonts, material);
+        Audio = RaylibAudioOutput.Open(runtime.Log);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits, or <paramref name="frameLimit"/> frames are drawn.</summary>
+    public void Run(int? frameLimit = null)
+    {
+        while ((frameLimit is not { } limit || FrameCount < limit) && Step())
+        {
+        }
+    }
+
+    /// <summary>One frame: input, tick, draw. False once the window closed or the game quit.</summary>
+    public bool Step()
+    {
+        if (!IsOpen)
+            throw new InvalidOperationException("Open the window first.");
+        if (Rl.WindowShouldClose())
+        {
+            runtime.Input.QuitRequested = true;
+            return false;
+        }
+
+        Viewport = Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        if (!Viewport.IsEmpty)
+        {
+            runtime.Screen.Width = Viewport.Width;
+            runtime.Screen.Height = Viewport.Height;
+        }
+
+        FeedInput();
+        fonts!.Sync(runtime.Fonts);
+        runtime.Tick(Rl.GetFrameTime());
+        ApplyFrameRate();
+        FrameRenderer.Build(runtime, drawList);
+        fonts.Sync(runtime.Fonts);
+        Draw();
+        Audio.Update();
+        FrameCount++;
+        return !runtime.Application.QuitRequested;
+    }
+
+    /// <summary>Saves the last drawn frame (the viewport only) as a PNG; false after a log line when it cannot.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        if (!hasFrame)
+        {
+            runtime.Log.Write(LogLevel.Error, $"Screenshot '{path}': no frame has been drawn yet.");
+            return false;
+        }
+
+        return FrameCapture.SavePng(frame, path, runtime.Log);
+    }
+
+    public void Dispose()
+    {
+        if (!IsOpen)
+            return;
+        Audio.Dispose();
+        material?.Dispose();
+        fonts?.Dispose();
+        textures?.Dispose();
+        if (hasFrame)
+            Rl.UnloadRenderTexture(frame);
+        hasFrame = false;
+        Rl.CloseWindow();
+        IsOpen = false;
+    }
+
+    private void FeedInput()
+    {
+        var pointer = Letterbox.WindowToViewport(Rl.GetMousePosition(), Viewport);
+        KeyMap.CollectHeld(heldKeys);
+        runtime.Input.BeginFrame(pointer, Rl.IsMouseButtonDown(MouseButton.Left), heldKeys);
+    }
+
+    private void Draw()
+    {
+        var viewport = Viewport;
+        if (!viewport.IsEmpty)
+        {
+            EnsureFrameTarget(viewport.Width, viewport.Height);
+            Rl.BeginTextureMode(frame);
+            Rl.ClearBackground(RlColor.Black);
+            replayer!.Replay(drawList, viewport.Height, runtime.Time.UnscaledTime);
+            Rl.EndTextureMode();
+        }
+
+        Rl.BeginDrawing();
+        Rl.ClearBackground(RlColor.Black);
+        if (hasFrame && !viewport.IsEmpty)
+        {
+            // Render targets are stored bottom-up: a negative source height flips them back.
+            var source = new Rectangle(0, 0, frame.Texture.Width, -frame.Texture.Height);
+            var target = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+            Rl.DrawTexturePro(frame.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
+        }
+
+        Rl.EndDrawing();
+    }
+
+    private void EnsureFrameTarget(int width, int height)
+    {
+        if (hasFrame && frame.Texture.Width == width && frame.Texture.Height == height)
+            return;
+        if (hasFrame)
+            Rl.UnloadRenderTexture(frame);
+        frame = Rl.LoadRenderTexture(width, height);
+        hasFrame = true;
+    }
+
+    private void ApplyFrameRate()
+    {
+        var rate = runtime.Application.TargetFrameRate > 0 ? runtime.Application.TargetFrameRate : 30;
+        if (rate == appliedFrameRate)
+            return;
+        Rl.SetTargetFPS(rate);
+        appliedFrameRate = rate;
+    }
+}

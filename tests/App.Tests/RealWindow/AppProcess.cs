@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using WhiskerBistro.App.Demo;
+
+namespace WhiskerBistro.App.Tests.RealWindow;
+
+/// <summary>Runs the built game executable as a child process, under a virtual display when there is no real one.</summary>
+public static class AppProcess
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
+
+    public sealed record Result(int ExitCode, string StandardOutput, string StandardError);
+
+    public static Result Run(bool needsDisplay, params string[] appArguments)
+    {
+        var appDll = typeof(DemoLayout).Assembly.Location;
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo
+        {
+            WorkingDirectory = Path.GetDirectoryName(appDll)!,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+
+        if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            var xvfbRun = FindOnPath("xvfb-run")
+                ?? throw new InvalidOperationException("There is no DISPLAY and xvfb-run is not installed: install xvfb (.ci/run does) or run under a desktop session.");
+            start.FileName = xvfbRun;
+            foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+                start.ArgumentList.Add(argument);
+        }
+        else
+        {
+            start.FileName = dotnet;
+        }
+
+        start.ArgumentList.Add(appDll);
+        foreach (var argument in appArguments)
+            start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {start.FileName}.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {Timeout.TotalSeconds} s.");
+        }
+
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    private static string? FindOnPath(string program)
+    {
+        foreach (var directory in (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator))
+        {
+            var candidate = Path.Combine(directory, program);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+
+        return null;
+    }
+}

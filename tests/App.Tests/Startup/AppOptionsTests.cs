@@ -1,0 +1,38 @@
+using WhiskerBistro.App.Startup;
+
+namespace WhiskerBistro.App.Tests.Startup;
+
+public sealed class AppOptionsTests
+{
+    [Fact]
+    public void No_arguments_run_until_the_window_closes()
+    {
+        Assert.True(AppOptions.TryParse([], out var options, out _));
+        Assert.Equal(new AppOptions(null, null), options);
+    }
+
+    [Fact]
+    public void Both_options_in_either_order()
+    {
+        Assert.True(AppOptions.TryParse(["--screenshot", "out/shot.png", "--frames", "12"], out var options, out _));
+        Assert.Equal(new AppOptions(12, "out/shot.png"), options);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--frames", "1.5")]
+    [InlineData("--frames", "99999999999")]
+    [InlineData("--frames", "2", "--frames", "3")]
+    [InlineData("--screenshot")]
+    [InlineData("--screenshot", " ")]
+    [InlineData("--frames", "5", "extra")]
+    public void Anything_else_is_refused_with_a_reason(params string[] args)
+    {
+        Assert.False(AppOptions.TryParse(args, out _, out var error));
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+}
