@@ -12,6 +12,18 @@ public static class WavFormat
     public static AudioClip Read(Stream stream, string name)
     {
         ArgumentNullException.ThrowIfNull(stream);
+        try
+        {
+            return ReadChunks(stream, name);
+        }
+        catch (EndOfStreamException e)
+        {
+            throw new InvalidDataException("the file ends early.", e);
+        }
+    }
+
+    private static AudioClip ReadChunks(Stream stream, string name)
+    {
         using var reader = new BinaryReader(stream, Encoding.ASCII, leaveOpen: true);
         if (!TryReadTag(reader, out var riff) || riff != "RIFF")
             throw new InvalidDataException("not a WAV file (no RIFF header).");
