@@ -24,8 +24,8 @@ public sealed class AudioSource : Behaviour
             loop = value;
 
             // The device has no loop switch: restart it from where the clock is.
-            if (IsPlaying)
-                System.Device.Play(this, Clip!, Time, loop, EffectiveVolume);
+            if (IsPlaying && Clip is { } clip)
+                System.Device.Play(this, clip, Time, loop, EffectiveVolume);
         }
     }
 

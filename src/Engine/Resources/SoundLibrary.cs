@@ -46,7 +46,7 @@ public sealed class SoundLibrary
     }
 
     public bool Has(string name) =>
-        clips.TryGetValue(name, out var clip) ? clip is not null : factories.ContainsKey(name) || FilePath(name) is { } path && File.Exists(path);
+        clips.TryGetValue(name, out var clip) ? clip is not null : factories.ContainsKey(name) || (FilePath(name) is { } path && File.Exists(path));
 
     /// <summary>The clip, or null when it is neither registered nor a readable WAV file.</summary>
     public AudioClip? GetClip(string name)
