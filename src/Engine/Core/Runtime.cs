@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
     private readonly List<EngineObjectRef> deferredDestroys = [];
     private readonly List<IFrameSystem> systems = [];
     private readonly List<IRenderPass> renderPasses = [];
+    private RuntimeResources? resources;
     private bool behavioursNeedCompaction;
     private float fixedAccumulator;
 
@@ -59,6 +60,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Where the game's files are; tests point it at a fixture folder.</summary>
     public AssetLocator Assets { get; set; } = AssetLocator.ForApplication();
+
+    /// <summary>Sprites, sounds, object templates and texts; made on first use.</summary>
+    public RuntimeResources Resources => resources ??= new RuntimeResources(this);
 
     /// <summary>Fonts in fallback order and the code points the texts need.</summary>
     public FontLibrary Fonts { get; } = new();
