@@ -9,6 +9,17 @@ namespace WhiskerBistro.Engine.Rendering;
 /// </summary>
 public sealed class WorldRenderPass : IRenderPass
 {
+    private static readonly Comparison<DrawItem> CompareItems = static (a, b) =>
+    {
+        if (a.Layer != b.Layer)
+            return a.Layer.CompareTo(b.Layer);
+        if (a.SortingOrder != b.SortingOrder)
+            return a.SortingOrder.CompareTo(b.SortingOrder);
+        if (a.Depth != b.Depth)
+            return b.Depth.CompareTo(a.Depth);
+        return a.CreationOrder.CompareTo(b.CreationOrder);
+    };
+
     private DrawItem[] items = new DrawItem[64];
     private int itemCount;
 
@@ -27,7 +38,8 @@ public sealed class WorldRenderPass : IRenderPass
 
         var projection = camera.GetProjection();
         CollectVisible(world, projection.Eye.Z);
-        Array.Sort(items, 0, itemCount, DrawItemComparer.Instance);
+        // A cached delegate: sorting through an IComparer would allocate one per frame.
+        items.AsSpan(0, itemCount).Sort(CompareItems);
 
         Span<Vector3> corners = stackalloc Vector3[4];
         Span<Vector2> screen = stackalloc Vector2[4];
@@ -96,20 +108,4 @@ public sealed class WorldRenderPass : IRenderPass
     }
 
     private readonly record struct DrawItem(SpriteRenderer Renderer, int Layer, int SortingOrder, float Depth, long CreationOrder);
-
-    private sealed class DrawItemComparer : IComparer<DrawItem>
-    {
-        public static readonly DrawItemComparer Instance = new();
-
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            if (a.Layer != b.Layer)
-                return a.Layer.CompareTo(b.Layer);
-            if (a.SortingOrder != b.SortingOrder)
-                return a.SortingOrder.CompareTo(b.SortingOrder);
-            if (a.Depth != b.Depth)
-                return b.Depth.CompareTo(a.Depth);
-            return a.CreationOrder.CompareTo(b.CreationOrder);
-        }
-    }
 }
