@@ -146,8 +146,9 @@ public sealed class CoroutineScheduler
             var waitsForEnd = coroutine.Waiting is WaitForEndOfFrame;
             if (waitsForEnd != endOfFrame)
                 continue;
-            // A coroutine never runs twice in the frame it was started or resumed.
-            if (coroutine.ResumeFrame == runtime.Time.FrameCount)
+            // A coroutine never runs twice in the frame it was started or resumed, except that a
+            // wait for the end of frame yielded during this frame's updates resumes now.
+            if (!endOfFrame && coroutine.ResumeFrame == runtime.Time.FrameCount)
                 continue;
             if (coroutine.Waiting is YieldInstruction wait && wait.KeepWaiting)
                 continue;

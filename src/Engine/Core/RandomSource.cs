@@ -17,6 +17,13 @@ public sealed class SystemRandomSource : IRandomSource
 
     public SystemRandomSource(int? seed = null) => random = seed is { } s ? new Random(s) : new Random();
 
+    /// <summary>Draws from the given generator; tests pass one with known draws.</summary>
+    public SystemRandomSource(Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        this.random = random;
+    }
+
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);
 

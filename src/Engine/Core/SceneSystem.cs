@@ -71,6 +71,8 @@ public sealed class SceneSystem
         {
             foreach (var scene in loaded.ToArray())
                 Unload(scene);
+            // Unloading the last scene leaves an empty stand-in active; the new scene takes its place.
+            loaded.RemoveAll(static s => s.Name.Length == 0 && s.RootObjects.Count == 0);
         }
 
         var created = new Scene(name);

@@ -52,6 +52,13 @@ public sealed class Sprite
         return Texture.AlphaAt(x, y);
     }
 
+    /// <summary>A magenta and white checker made in code, shown where a named sprite is missing.</summary>
+    public static Sprite CreatePlaceholder(string name, int sizePx = 64)
+    {
+        var size = Math.Clamp(sizePx, 2, 1024);
+        return new Sprite(name, PlaceholderTexture.Checker(size)) { IsPlaceholder = true };
+    }
+
     public override string ToString() => Name;
 }
 
