@@ -57,18 +57,18 @@ internal static class ImageGeometry
         switch (method)
         {
             case FillMethod.Horizontal:
-            {
-                var (s0, s1) = origin == FillOrigins.HorizontalRight ? (1f - amount, 1f) : (0f, amount);
-                Quad(context, texture, min, size, uvMin, uvMax, new Vector2(s0, 0f), new Vector2(s1, 1f), color);
-                break;
-            }
+                {
+                    var (s0, s1) = origin == FillOrigins.HorizontalRight ? (1f - amount, 1f) : (0f, amount);
+                    Quad(context, texture, min, size, uvMin, uvMax, new Vector2(s0, 0f), new Vector2(s1, 1f), color);
+                    break;
+                }
 
             case FillMethod.Vertical:
-            {
-                var (t0, t1) = origin == FillOrigins.VerticalTop ? (1f - amount, 1f) : (0f, amount);
-                Quad(context, texture, min, size, uvMin, uvMax, new Vector2(0f, t0), new Vector2(1f, t1), color);
-                break;
-            }
+                {
+                    var (t0, t1) = origin == FillOrigins.VerticalTop ? (1f - amount, 1f) : (0f, amount);
+                    Quad(context, texture, min, size, uvMin, uvMax, new Vector2(0f, t0), new Vector2(1f, t1), color);
+                    break;
+                }
 
             default:
                 if (amount >= 1f)
