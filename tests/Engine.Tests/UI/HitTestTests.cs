@@ -96,9 +96,9 @@ public class HitTestTests
         // Left half opaque, right half transparent.
         var pixels = new byte[2 * 1 * 4];
         pixels[3] = 255;
-        var texture = Rendering.Texture.FromPixels("half", 2, 1, pixels);
+        var texture = Engine.Rendering.Texture.FromPixels("half", 2, 1, pixels);
         var image = UIFixture.AddImage(canvas.Transform, "Half", Vector2.Zero, new Vector2(100f, 100f));
-        image.Sprite = new Rendering.Sprite("half", texture);
+        image.Sprite = new Engine.Rendering.Sprite("half", texture);
         image.AlphaHitTestMinimumThreshold = 0.1f;
         Assert.Equal("Half", TopAt(ui, canvas.CanvasToScreen(new Vector2(-25f, 0f))));
         Assert.Null(TopAt(ui, canvas.CanvasToScreen(new Vector2(25f, 0f))));

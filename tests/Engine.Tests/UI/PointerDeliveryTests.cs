@@ -58,7 +58,7 @@ public class PointerDeliveryTests
     {
         var (ui, canvas, button, _) = ButtonScene();
         using var __ = ui;
-        var pressed = new Rendering.Sprite("pressed", WhiteTexture.Instance);
+        var pressed = new Engine.Rendering.Sprite("pressed", WhiteTexture.Instance);
         button.Transition = Transition.SpriteSwap;
         button.PressedSprite = pressed;
         var centre = canvas.CanvasToScreen(Vector2.Zero);
