@@ -1,0 +1,9 @@
+namespace WhiskerBistro.Game.Core;
+
+/// <summary>An optional listener for the start-up steps and the frame steps, by name; tests record the order with it.</summary>
+internal static class FrameTrace
+{
+    internal static Action<string>? Sink { get; set; }
+
+    internal static void Record(string step) => Sink?.Invoke(step);
+}
