@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
 namespace WhiskerBistro.Game.Core;
 
 /// <summary>Base of the plain singletons: one instance per process, created on first access.</summary>
@@ -14,11 +17,25 @@ public abstract class Singleton<T> where T : class, new()
             {
                 lock (_lock)
                 {
-                    _instance ??= new T();
+                    _instance ??= Create();
                 }
             }
 
             return _instance;
+        }
+    }
+
+    private static T Create()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException error) when (error.InnerException is { } inner)
+        {
+            // A failing constructor surfaces as itself, not wrapped by the generic activation.
+            ExceptionDispatchInfo.Capture(inner).Throw();
+            throw;
         }
     }
 
