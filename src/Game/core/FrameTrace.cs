@@ -6,4 +6,11 @@ internal static class FrameTrace
     internal static Action<string>? Sink { get; set; }
 
     internal static void Record(string step) => Sink?.Invoke(step);
+
+    /// <summary>Records "prefix" + the module's class name; builds no text when nobody listens.</summary>
+    internal static void Record(string prefix, BaseModule module)
+    {
+        if (Sink is { } sink)
+            sink(prefix + module.GetType().Name);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class GameModuleManager : Singleton<GameModuleManager>
         var count = moduleOrder.Count;
         for (var i = 0; i < count; i++)
         {
-            FrameTrace.Record("OnUpdate:" + moduleOrder[i].GetType().Name);
+            FrameTrace.Record("OnUpdate:", moduleOrder[i]);
             moduleOrder[i].OnUpdate();
         }
     }
@@ -68,7 +68,7 @@ public sealed class GameModuleManager : Singleton<GameModuleManager>
     {
         foreach (var module in moduleOrder.ToArray())
         {
-            FrameTrace.Record("ResetData:" + module.GetType().Name);
+            FrameTrace.Record("ResetData:", module);
             module.ResetData();
         }
     }
@@ -77,7 +77,7 @@ public sealed class GameModuleManager : Singleton<GameModuleManager>
     {
         foreach (var module in moduleOrder.ToArray())
         {
-            FrameTrace.Record("SaveData:" + module.GetType().Name);
+            FrameTrace.Record("SaveData:", module);
             module.SaveData();
         }
     }
@@ -87,7 +87,7 @@ public sealed class GameModuleManager : Singleton<GameModuleManager>
         var name = TypeName<T>();
         if (m_ModuleDic.TryGetValue(name, out var module))
         {
-            FrameTrace.Record("SaveData:" + name);
+            FrameTrace.Record("SaveData:", module);
             module.SaveData();
         }
         else

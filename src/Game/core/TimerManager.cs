@@ -6,6 +6,7 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
     protected override void Start()
     {
         base.Start();
+        // The timer work creates the timer map here.
     }
 
     /// <summary>Restores the total play minutes from the settings file (the timer work completes it).</summary>
