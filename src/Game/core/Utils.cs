@@ -8,6 +8,9 @@ namespace WhiskerBistro.Game.Core;
 /// <summary>Small helpers used across the game.</summary>
 public static class Utils
 {
+    /// <summary>The device's local time, through the runtime's clock so tests can set it.</summary>
+    public static DateTime Now => Runtime.Current.DeviceClock.Now;
+
     /// <summary>The value under <paramref name="key"/>, or the default value when the key is absent.</summary>
     public static TValue? TryGet<TKey, TValue>(IReadOnlyDictionary<TKey, TValue>? map, TKey key)
     {
