@@ -6,7 +6,7 @@ namespace WhiskerBistro.Engine.Rendering;
 /// Draws a sprite in the world at its object's transform: colour, flips, sorting layer and order,
 /// and the material's named float values ("_Open", "_ProgressValue" reach the shader).
 /// </summary>
-public sealed class SpriteRenderer : Behaviour
+public sealed class SpriteRenderer : Behaviour, Tweening.IFadeable
 {
     public const string OpenParameter = "_Open";
     public const string ProgressValueParameter = "_ProgressValue";

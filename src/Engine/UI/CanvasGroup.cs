@@ -1,7 +1,7 @@
 namespace WhiskerBistro.Engine.UI;
 
 /// <summary>Fades, disables or lets taps through a whole subtree of controls.</summary>
-public sealed class CanvasGroup : Behaviour
+public sealed class CanvasGroup : Behaviour, Tweening.IFadeable
 {
     /// <summary>Multiplies the alpha of everything below.</summary>
     public float Alpha { get; set; } = 1f;

@@ -4,7 +4,7 @@ using WhiskerBistro.Engine.Rendering;
 namespace WhiskerBistro.Engine.UI;
 
 /// <summary>A visible control element on a canvas: a colour, a hit-test flag and geometry from its rect.</summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, Tweening.IFadeable
 {
     public Color Color { get; set; } = Color.White;
 
