@@ -1,5 +1,5 @@
 using WhiskerBistro.Engine;
-using WhiskerBistro.Engine.Raylib.Text;
+using WhiskerBistro.Engine.Text;
 
 namespace WhiskerBistro.App.Startup;
 

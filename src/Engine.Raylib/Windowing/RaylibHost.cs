@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using WhiskerBistro.Engine.Input;
+using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Engine.Raylib.Audio;
 using WhiskerBistro.Engine.Raylib.Rendering;
 using WhiskerBistro.Engine.Raylib.Text;
@@ -67,6 +68,7 @@ public sealed class RaylibHost : IDisposable
         material = MaterialShader.TryCreate(runtime.Log);
         replayer = new DrawListReplayer(textures, fonts, material);
         Audio = RaylibAudioOutput.Open(runtime.Log);
+        runtime.GetSystem<AudioSystem>().Device = new RaylibAudioDevice(Audio);
     }
 
     /// <summary>Runs frames until the window closes, the game quits, or <paramref name="frameLimit"/> frames are drawn.</summary>
@@ -102,7 +104,6 @@ public sealed class RaylibHost : IDisposable
         FrameRenderer.Build(runtime, drawList);
         fonts.Sync(runtime.Fonts);
         Draw();
-        Audio.Update();
         FrameCount++;
         return !runtime.Application.QuitRequested;
     }
