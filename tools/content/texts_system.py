@@ -44,7 +44,7 @@ SYSTEM_TEXTS = [
     (11140, "点它看视频 送你一大把小鱼干", "Tap and watch a video for a pile of dried fish"),
     (11141, "小时后完成", " h to deliver"),
     (11142, "外卖送到啦", "Delivery done"),
-    (11143, "种下{0}吗 {1}秒后开花", "Plant {0}? It blooms in {1} s"),
+    (11143, "{1}秒后开花 要种下{0}吗", "It blooms in {1} s - plant {0}"),
     (11144, "还差{0}小鱼干", "{0} more dried fish needed"),
     (11145, "星星不够哦", "Not enough stars"),
     (11146, "需要", "Needs "),
