@@ -1,0 +1,58 @@
+# The tutorial chain. Each row: id, kind, screen, area, resources template, window template,
+# button, mask (1 circle 2 rect), claw pos, claw angle, show claw, wait s, ends on AUTO_FINISH,
+# next step, dialogue text (cn, en) or None, pet animation.
+# Kinds: 1 click 2 dialogue 3 world task 4 wait for AUTO_FINISH 5 mask 6 hint (weak chain).
+# Dialogue pages are separated by "&".
+
+D = "Guide_Dialogue"
+TALK = "talk"
+
+GUIDE = [
+    (1001, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1002,
+     ("欢迎来到胡须小馆！我是麻薯主厨&我们先把小馆布置起来吧", "Welcome to Whisker Bistro! I'm Chef Mochi&Let's get our little bistro ready"), TALK),
+    (1002, 1, "UI_Main", 0, "", "", "Menu", 1, [-250, -520], 0, 1, 0, 0, 1003, None, ""),
+    (1003, 1, "UI_Menu", 0, "", "Guide_Menu", "BtnTable", 2, [-120, 200], 0, 1, 0, 0, 1004, None, ""),
+    (1004, 1, "UI_TipsControl", 0, "", "Guide_TipsBuy", "BtnBuy", 2, [60, -260], 0, 1, 0, 0, 1005, None, ""),
+    (1005, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1006,
+     ("有了餐桌就能招待客人啦&连点8下招揽按钮 请客人进门吧", "A table! Now we can welcome guests&Tap Solicit 8 times to call one in"), TALK),
+    (1006, 1, "UI_Main", 0, "", "", "Propaganda", 1, [200, -480], 180, 1, 0, 1, 1007, None, ""),
+    (1007, 5, "UI_Main", 0, "", "Guide_MaskOrder", "", 0, [], 0, 0, 0, 0, 1008, None, ""),
+    (1008, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1009,
+     ("客人点菜啦！点一下泡泡接单", "Our guest is ordering! Tap the bubble to take it"), TALK),
+    (1009, 1, "UI_Main", 0, "", "Guide_Order", "BtnOrder", 1, [0, 80], 0, 1, 0, 0, 1010, None, ""),
+    (1010, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1011,
+     ("哎呀 厨房还没有炉灶&我们去厨房看看吧", "Oh dear - the kitchen has no stove yet&Let's go and take a look"), TALK),
+    (1011, 1, "UI_Main", 0, "", "", "btnNext", 1, [280, 0], 90, 1, 0, 0, 1012, None, ""),
+    (1012, 1, "UI_Main", 0, "", "", "Menu", 1, [-250, -520], 0, 1, 0, 0, 1013, None, ""),
+    (1013, 1, "UI_Menu", 0, "", "Guide_MenuNav", "BtnKitchen", 2, [-60, 420], 0, 1, 0, 0, 1014, None, ""),
+    (1014, 2, "UI_Menu", 0, "", D, "", 0, [], 0, 0, 0, 0, 1015,
+     ("炉灶会把客人点的菜做出来 买一个吧", "Stoves cook what guests order - let's buy one"), TALK),
+    (1015, 1, "UI_Menu", 0, "", "Guide_Menu", "BtnStove", 2, [-120, 200], 0, 1, 0, 0, 1016, None, ""),
+    (1016, 1, "UI_TipsControl", 0, "", "Guide_TipsBuy", "BtnBuy", 2, [60, -260], 0, 1, 0, 0, 1017, None, ""),
+    (1017, 4, "UI_Main", 0, "", "", "", 0, [], 0, 0, 30, 0, 1018, None, ""),
+    (1018, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1019,
+     ("菜做好啦！回餐厅看看客人吧", "The dish is ready! Back to the restaurant"), TALK),
+    (1019, 1, "UI_Main", 0, "", "", "btnPrevious", 1, [-280, 0], -90, 1, 0, 0, 1020, None, ""),
+    (1020, 4, "UI_Main", 0, "", "", "", 0, [], 0, 0, 5, 0, 1021, None, ""),
+    (1021, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1022,
+     ("客人吃得好开心 还付了小鱼干&咦 地上有垃圾 点一下清理掉吧", "Happy guest - and paid in dried fish!&Hmm - some litter on the floor. Tap it to tidy up"), TALK),
+    (1022, 3, "UI_Main", 1, "Guide_Garbage", "", "", 0, [40, -60], 0, 1, 0, 0, 1023, None, ""),
+    (1023, 3, "UI_Main", 1, "Guide_Fish", "", "", 0, [60, -40], 0, 1, 0, 0, 1024, None, ""),
+    (1024, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1025,
+     ("小鱼干收好啦！&再请一位收银员吧 离开时它也会帮你攒小费", "Fish collected!&Now let's hire a cashier - it saves tips even while you are away"), TALK),
+    (1025, 1, "UI_Main", 0, "", "Guide_Cashier", "BtnCashier", 1, [0, 90], 0, 1, 0, 0, 1026, None, ""),
+    (1026, 1, "UI_TipsControl", 0, "", "Guide_TipsBuy", "BtnBuy", 2, [60, -260], 0, 1, 0, 0, 1027, None, ""),
+    (1027, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1028,
+     ("小费罐满了就点收银台收取&想要更多客人？请鼓乐队来热闹一下吧", "Tap the Cashier when its tip jar fills up&Want more guests? Let's call the drum team"), TALK),
+    (1028, 1, "UI_Main", 0, "", "", "PropagandaX15", 1, [200, -380], 180, 1, 0, 0, 1029, None, ""),
+    (1029, 1, "UI_Progress", 0, "", "Guide_Propaganda", "BtnPropaganda", 2, [0, -200], 0, 1, 0, 0, 1030, None, ""),
+    (1030, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 1031,
+     ("客人们吃饱了还喜欢逛花园&我们去看看花园吧", "Full guests love a stroll in the garden&Let's peek at ours"), TALK),
+    (1031, 1, "UI_Main", 0, "", "Guide_Garden", "BtnGarden", 1, [-280, 0], -90, 1, 0, 0, 1032, None, ""),
+    (1032, 4, "UI_Main", 0, "", "Guide_GardenTimer", "", 0, [], 0, 0, 4, 0, 1033, None, ""),
+    (1033, 2, "UI_Main", 0, "", D, "", 0, [], 0, 0, 0, 0, 0,
+     ("倒计时结束花园就开放啦&在那之前 把餐厅和厨房布置得更漂亮吧！", "The garden opens when this timer ends&Until then make the bistro shine - have fun!"), TALK),
+    # Hint shown over the menu: where the dishes are.
+    (1104, 6, "UI_Menu", 0, "", "", "", 0, [240, 480], 180, 1, 8, 0, 0,
+     ("点这里学做新菜", "Tap here to learn new dishes"), ""),
+]
