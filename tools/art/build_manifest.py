@@ -27,6 +27,19 @@ BORDERS = {
     "bar_fill_rose": [14, 14, 14, 14], "white": [14, 14, 14, 14], "mask": [14, 14, 14, 14],
 }
 
+# the tables name furniture by item id and facility id; these snapshots say which kind and level that is
+ITEMS = json.load(open(os.path.join(HERE, "item_levels.json")))          # item id -> [facility id, level]
+KINDS = json.load(open(os.path.join(HERE, "facility_kinds.json")))       # facility id -> kind
+TIERS = {"land": 1, "cafe": 1}
+BY_KIND = {}
+for item, (fid, level) in ITEMS.items():
+    kind = KINDS.get(str(fid))
+    if kind:
+        BY_KIND.setdefault((kind, min(level, TIERS.get(kind, 4))), []).append(item)
+FAC_BY_KIND = {}
+for fid, kind in KINDS.items():
+    FAC_BY_KIND.setdefault(kind, []).append(fid)
+
 AREA_IDS = {"restaurant": 1, "kitchen": 2, "garden": 3, "store": 4, "farm": 5, "cafe": 6}
 
 
@@ -35,12 +48,16 @@ def aliases(stem, rel):
     if stem.startswith("dish_"):
         out.append("food_" + stem[5:])
     elif stem.startswith("head_"):
-        out.append("customer_" + stem[5:])
+        out += ["customer_" + stem[5:], "cus_" + stem[5:]]
+    elif stem.startswith("cat_") and rel.startswith("Actor/"):
+        out += ["cus_" + stem[4:], "Guest_" + stem[4:]]
     elif stem.startswith("fac_"):
         out.append("ui_" + stem)                      # the item's screen picture
-        kind = stem[4:].rsplit("_", 1)[0]
-        if stem.endswith("_1"):
-            out.append("title_" + kind)               # name plate of the facility (screens draw the text)
+        kind, tier = stem[4:].rsplit("_", 1)
+        for item in sorted(BY_KIND.get((kind, int(tier)), [])):
+            out += ["fac_" + item, "facui_" + item]
+    elif stem.startswith("title_") and rel.startswith("UI/Title/"):
+        out += ["facname_" + fid for fid in sorted(FAC_BY_KIND.get(stem[6:], []))]
     elif stem == "fish":
         out += ["ui_14", "DriedFish", "DriedFishImg", "gold"]
     elif stem == "star":

@@ -889,6 +889,19 @@ def silhouette(rel):
     return rel
 
 
+def title_plate(kind):
+    """Name plate of a facility: a ribbon with its first-tier picture; the screens write the name."""
+    c = Canvas(220, 80)
+    c.poly([(2, 20), (30, 20), (30, 70), (16, 58), (2, 70)], dark(ROSE, 0.15))
+    c.poly([(218, 20), (190, 20), (190, 70), (204, 58), (218, 70)], dark(ROSE, 0.15))
+    c.rrect(20, 8, 200, 66, 18, ROSE)
+    c.rrect(30, 16, 190, 58, 12, CREAM, shine=False)
+    im = Image.open(os.path.join(OUT, "Facility", kind, "fac_%s_1.png" % kind)).convert("RGBA")
+    im.thumbnail((36 * SS, 36 * SS), Image.LANCZOS)
+    c.img.alpha_composite(im, (round(110 * SS - im.width / 2), round(37 * SS - im.height / 2)))
+    return c.save("UI/Title/title_%s.png" % kind)
+
+
 def outline_actors():
     """Give the walking cats a gentle brown outline so pale coats read on pale floors."""
     folder = os.path.join(OUT, "Actor")
@@ -1004,6 +1017,8 @@ def main():
     c.ellipse(16, 16, 40, 40, GOLD, outline=False, shine=False)
     c.save("UI/slider_knob.png")
 
+    for kind in FURNITURE:
+        title_plate(kind)
     outline_actors()
     thief_mask()
     print("drawn:", len(made), "world sprites plus UI")
