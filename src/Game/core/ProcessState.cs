@@ -22,6 +22,7 @@ internal static class ProcessState
         Singleton<GuideManager>.ResetForTests();
         Singleton<GameManager>.ResetForTests();
         Singleton<SystemManager>.ResetForTests();
+        Singleton<FileUtils>.ResetForTests();
 
         SceneSingleton<Main>.ResetForTests();
         SceneSingleton<UIManager>.ResetForTests();
@@ -33,6 +34,7 @@ internal static class ProcessState
         SceneSingleton<TaskManager>.ResetForTests();
         SceneSingleton<OrderManager>.ResetForTests();
         SceneSingleton<TDDebug>.ResetForTests();
+        SceneSingleton<ResourceManager>.ResetForTests();
 
         Main.ResetStartupErrorForTests();
         LanguageManager.ResetForTests();
@@ -40,5 +42,7 @@ internal static class ProcessState
         TDDebug.CreateFromTemplate = null;
         FrameTrace.Sink = null;
         Global.ResetForTests();
+        ConfigManager.ResetSaveFilesForTests();
+        Preferences.ResetForTests();
     }
 }
