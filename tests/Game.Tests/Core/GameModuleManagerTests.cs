@@ -1,5 +1,6 @@
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Tests.Core;
 
@@ -54,7 +55,11 @@ public sealed class GameModuleManagerTests
     public void A_new_day_resets_the_twelve_after_all_have_loaded(bool sameDay, bool expectReset)
     {
         using var context = new GameTestContext();
-        TimeDifferenceManager.Instance.WhetherTheSameDay = sameDay;
+        // The calendar decides from the stored start of the day; seed one from today or yesterday.
+        var now = Utils.Now;
+        ConfigManager.SaveFiles.Write(
+            new PlayerStoreData { loadingTime = sameDay ? now : now.AddDays(-1), offlineTime = now, fish = 400, survivalDays = 1 },
+            PlayerModule.FILE_NAME);
         var steps = context.RecordTrace();
 
         GameModuleManager.Instance.Init();
