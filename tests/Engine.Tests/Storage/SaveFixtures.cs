@@ -60,3 +60,13 @@ public sealed class LongRecord
 }
 
 #pragma warning restore CA1051, CA1002, CA2227, SA1401
+
+#pragma warning disable CA1051, SA1401
+/// <summary>A record that refers to itself, to build graphs deeper than any save file has.</summary>
+[Serializable]
+public sealed class ChainRecord
+{
+    public int index;
+    public ChainRecord? next;
+}
+#pragma warning restore CA1051, SA1401
