@@ -115,10 +115,24 @@ public sealed class NrbfReader
     {
         private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
+        // Each record becomes one object: shared references stay shared, and a graph that refers to
+        // the same record over and over cannot multiply into more objects than the file has records.
+        private readonly Dictionary<SerializationRecord, object> read = new(ReferenceEqualityComparer.Instance);
+
         public bool TryRead(SerializationRecord record, SaveShape shape, string path, int depth, out object? value)
         {
             if (depth > MaxDepth)
                 throw new SaveReadException($"records nested deeper than {MaxDepth} at {path}");
+            if (read.TryGetValue(record, out value))
+                return shape.Type.IsInstanceOfType(value);
+            if (!TryReadNew(record, shape, path, depth, out value))
+                return false;
+            read.TryAdd(record, value!);
+            return true;
+        }
+
+        private bool TryReadNew(SerializationRecord record, SaveShape shape, string path, int depth, out object? value)
+        {
             value = null;
             switch (shape.Kind)
             {
@@ -146,6 +160,7 @@ public sealed class NrbfReader
         {
             // Only ever the type the caller asked for, with its own constructor.
             var instance = Activator.CreateInstance(shape.Type)!;
+            read.Add(record, instance);
             foreach (var field in shape.Fields)
             {
                 if (!record.HasMember(field.Name))
