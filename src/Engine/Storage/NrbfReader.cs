@@ -84,8 +84,8 @@ public sealed class NrbfReader
     {
         if (stream.CanSeek && stream.Length - stream.Position > maxBytes)
             throw new SaveReadException($"the file is {stream.Length} bytes, more than a save file can be ({maxBytes})");
-        var buffer = new MemoryStream();
-        var chunk = new byte[81920];
+        var buffer = stream.CanSeek ? new MemoryStream((int)(stream.Length - stream.Position)) : new MemoryStream();
+        var chunk = new byte[4096];
         int read;
         while ((read = stream.Read(chunk, 0, chunk.Length)) > 0)
         {
