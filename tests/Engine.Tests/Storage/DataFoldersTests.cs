@@ -1,0 +1,42 @@
+using WhiskerBistro.Engine.Storage;
+
+namespace WhiskerBistro.Engine.Tests.Storage;
+
+public sealed class DataFoldersTests : IDisposable
+{
+    private readonly TempFolder root = new();
+
+    public void Dispose() => root.Dispose();
+
+    [Fact]
+    public void The_xdg_variables_choose_the_folders_and_they_are_created()
+    {
+        var variables = new Dictionary<string, string>
+        {
+            ["XDG_DATA_HOME"] = root.File("data"),
+            ["XDG_CONFIG_HOME"] = root.File("config"),
+            ["XDG_STATE_HOME"] = root.File("state"),
+        };
+        var folders = new DataFolders(name => variables.GetValueOrDefault(name));
+
+        Assert.Equal(Path.Combine(root.Path, "data", "whisker-bistro"), folders.Data);
+        Assert.Equal(Path.Combine(root.Path, "config", "whisker-bistro"), folders.Config);
+        Assert.Equal(Path.Combine(root.Path, "state", "whisker-bistro"), folders.State);
+        Assert.True(Directory.Exists(folders.Data));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative/path")]
+    public void Without_a_usable_variable_the_folders_lie_under_home(string? value)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return;
+        var folders = new DataFolders(name => name == "HOME" ? root.Path : value);
+
+        Assert.Equal(Path.Combine(root.Path, ".local", "share", "whisker-bistro"), folders.Data);
+        Assert.Equal(Path.Combine(root.Path, ".config", "whisker-bistro"), folders.Config);
+        Assert.Equal(Path.Combine(root.Path, ".local", "state", "whisker-bistro"), folders.State);
+    }
+}

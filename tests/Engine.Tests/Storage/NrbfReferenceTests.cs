@@ -1,0 +1,48 @@
+using WhiskerBistro.Engine.Storage;
+
+namespace WhiskerBistro.Engine.Tests.Storage;
+
+/// <summary>Our files against the format's reference serializer, both ways.</summary>
+public class NrbfReferenceTests
+{
+    [Fact]
+    public void The_reference_serializer_reads_our_file()
+    {
+        var original = SaveSamples.EveryKind();
+
+        var copy = (EveryKindRecord)ReferenceSerializer.Deserialize(new NrbfWriter(SaveSamples.GameLibrary).ToBytes(original));
+
+        SaveSamples.AssertSame(original, copy);
+    }
+
+    [Fact]
+    public void We_read_the_reference_serializers_file()
+    {
+        var original = SaveSamples.EveryKind();
+        var log = new MemoryLogSink();
+
+        var copy = new NrbfReader(log).Read<EveryKindRecord>(new MemoryStream(ReferenceSerializer.Serialize(original)));
+
+        SaveSamples.AssertSame(original, copy);
+        Assert.Empty(log.Lines);
+    }
+
+    public static TheoryData<object> Graphs() =>
+    [
+        SaveSamples.EveryKind(),
+        new SmallRecord { count = 1, open = true, rate = 2 },
+        SaveSamples.Added(1001, 1002),
+        new Dictionary<int, NestedRecord> { { 1, new NestedRecord() }, { 2, new NestedRecord { level = 2 } } },
+        new Dictionary<int, int>(),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Graphs))]
+    public void Our_bytes_equal_the_reference_serializers(object graph)
+    {
+        // Given the library name the reference writes for this assembly, every byte matches.
+        var ours = new NrbfWriter(typeof(NrbfReferenceTests).Assembly.FullName).ToBytes(graph);
+
+        Assert.Equal(Convert.ToHexString(ReferenceSerializer.Serialize(graph)), Convert.ToHexString(ours));
+    }
+}

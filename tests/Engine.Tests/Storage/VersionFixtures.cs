@@ -1,0 +1,27 @@
+// Two versions of one record. The namespaces have the same length, so a test can turn a file of the
+// older version into one that names the newer by swapping those bytes.
+#pragma warning disable CA1051, SA1401, SA1403 // Plain save records; two versions side by side on purpose.
+namespace WhiskerBistro.Engine.Tests.Storage.Older
+{
+    public sealed class PlayerShape
+    {
+        public int star;
+        public int fish;
+        public float volume;
+        public int removed;
+        public Dictionary<int, int>? counts;
+    }
+}
+
+namespace WhiskerBistro.Engine.Tests.Storage.Newer
+{
+    public sealed class PlayerShape
+    {
+        public int star;
+        public int fish;
+        public bool volume = true;
+        public int added = 5;
+        public Dictionary<int, float>? counts;
+    }
+}
+#pragma warning restore CA1051, SA1401, SA1403
