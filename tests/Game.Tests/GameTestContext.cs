@@ -2,6 +2,7 @@ using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Resources;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Tests;
 
@@ -11,15 +12,30 @@ namespace WhiskerBistro.Game.Tests;
 /// </summary>
 internal sealed class GameTestContext : IDisposable
 {
-    public GameTestContext(string? assetsRoot = null)
+    private readonly bool ownsHome;
+
+    /// <param name="home">A folder to keep the run's files in, owned by the caller (several runs on one device); null for a fresh one.</param>
+    public GameTestContext(string? assetsRoot = null, string? home = null)
     {
         ProcessState.ResetForTests();
-        StateHome = Path.Combine(Path.GetTempPath(), "wb-game-tests-" + Guid.NewGuid().ToString("N"));
+        ownsHome = home is null;
+        StateHome = home ?? NewHome();
         Directory.CreateDirectory(StateHome);
         TDDebug.UseEnvironmentForTests(name => name == "XDG_STATE_HOME" ? StateHome : null);
+        // Nothing a test does may reach the real home folder.
+        FileUtils.Instance.UseEnvironment(name => name switch
+        {
+            "XDG_DATA_HOME" => Path.Combine(StateHome, "data"),
+            "XDG_CONFIG_HOME" => Path.Combine(StateHome, "config"),
+            "HOME" => StateHome,
+            _ => null,
+        });
         Runtime = new Runtime(log: Log);
         Runtime.Assets = new AssetLocator(assetsRoot ?? FixturesRoot);
     }
+
+    /// <summary>A new empty folder under the temporary folder.</summary>
+    public static string NewHome() => Path.Combine(Path.GetTempPath(), "wb-game-tests-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>The folder that holds "Config/" with the small fixture tables.</summary>
     public static string FixturesRoot => Path.Combine(AppContext.BaseDirectory, "Fixtures");
@@ -53,6 +69,8 @@ internal sealed class GameTestContext : IDisposable
         ProcessState.ResetForTests();
         TDDebug.UseEnvironmentForTests(Environment.GetEnvironmentVariable);
         Runtime.Dispose();
+        if (!ownsHome)
+            return;
         try
         {
             Directory.Delete(StateHome, recursive: true);

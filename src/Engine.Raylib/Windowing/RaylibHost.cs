@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Audio;
+using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Raylib.Audio;
 using WhiskerBistro.Engine.Raylib.Rendering;
 using WhiskerBistro.Engine.Raylib.Text;

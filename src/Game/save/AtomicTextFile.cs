@@ -1,37 +1,18 @@
 using System.Text;
+using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Game.Save;
 
-/// <summary>
-/// Writes a small text file so that a crash mid-write leaves the old one whole: a temporary sibling
-/// is written and flushed to disk, the old file is kept as "&lt;name&gt;.bak", then the sibling is renamed over it.
-/// </summary>
+/// <summary>A small text file written through the engine's durable writer, read back with its .bak as a fallback.</summary>
 internal static class AtomicTextFile
 {
-    internal const string BackupSuffix = ".bak";
-    private const string TempSuffix = ".tmp";
+    internal const string BackupSuffix = DurableFile.BackupSuffix;
 
     private static readonly UTF8Encoding Utf8NoMark = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <exception cref="IOException">The folder or the file cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
-    internal static void Write(string path, string text)
-    {
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
-        var temp = path + TempSuffix;
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            var bytes = Utf8NoMark.GetBytes(text);
-            stream.Write(bytes, 0, bytes.Length);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-            File.Copy(path, path + BackupSuffix, overwrite: true);
-        File.Move(temp, path, overwrite: true);
-    }
+    internal static void Write(string path, string text) => DurableFile.Default.Write(path, Utf8NoMark.GetBytes(text));
 
     /// <summary>The file's text; when it cannot be read, its backup's; null when neither exists.</summary>
     /// <exception cref="IOException">Neither the file nor its backup can be read.</exception>

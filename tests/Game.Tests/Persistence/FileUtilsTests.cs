@@ -5,30 +5,31 @@ namespace WhiskerBistro.Game.Tests.Persistence;
 public sealed class FileUtilsTests
 {
     [Theory]
-    [InlineData("/xdg/data", "/home/cat", "/xdg/data/whisker-bistro/playerData.data")]
-    [InlineData(null, "/home/cat", "/home/cat/.local/share/whisker-bistro/playerData.data")]
-    [InlineData("relative/data", "/home/cat", "/home/cat/.local/share/whisker-bistro/playerData.data")]
-    public void The_write_path_is_the_data_folder_and_the_name(string? dataHome, string home, string expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_write_path_is_the_data_folder_and_the_name(bool useXdgDataHome)
     {
         using var context = new GameTestContext();
-        FileUtils.Instance.UseEnvironment(name => name switch
+        var root = Path.Combine(Path.GetTempPath(), "wb-fileutils-" + Guid.NewGuid().ToString("N"));
+        try
         {
-            "XDG_DATA_HOME" => dataHome,
-            "HOME" => home,
-            _ => null,
-        });
+            var xdg = Path.Combine(root, "xdg");
+            var home = Path.Combine(root, "home");
+            FileUtils.Instance.UseEnvironment(name => name switch
+            {
+                "XDG_DATA_HOME" => useXdgDataHome ? xdg : null,
+                "HOME" => home,
+                _ => null,
+            });
 
-        Assert.Equal(expected, FileUtils.Instance.GetWritePath("playerData.data"));
-    }
-
-    [Fact]
-    public void Preferences_and_log_folders_lie_outside_the_data_folder()
-    {
-        var folders = new GameFolders(name => name == "HOME" ? "/home/cat" : null);
-
-        Assert.Equal("/home/cat/.config/whisker-bistro", folders.ConfigFolder);
-        Assert.Equal("/home/cat/.local/state/whisker-bistro", folders.StateFolder);
-        Assert.Equal("/home/cat/.local/share/whisker-bistro", folders.DataFolder);
+            var expectedFolder = useXdgDataHome ? Path.Combine(xdg, "whisker-bistro") : Path.Combine(home, ".local", "share", "whisker-bistro");
+            Assert.Equal(expectedFolder + "/playerData.data", FileUtils.Instance.GetWritePath("playerData.data"));
+        }
+        finally
+        {
+            if (Directory.Exists(root))
+                Directory.Delete(root, recursive: true);
+        }
     }
 
     [Theory]

@@ -26,7 +26,7 @@ internal sealed class SaveWorld : IDisposable
 
     public string DataHome { get; }
 
-    public string SettingsPath => Path.Combine(DataHome, GameFolders.AppFolderName, ConfigManager.SETTINGS_FILE);
+    public string SettingsPath => Path.Combine(DataHome, WhiskerBistro.Engine.Storage.DataFolders.AppFolderName, ConfigManager.SETTINGS_FILE);
 
     public GameTestContext? Context { get; private set; }
 
