@@ -22,6 +22,7 @@ internal static class ProcessState
         Singleton<GuideManager>.ResetForTests();
         Singleton<GameManager>.ResetForTests();
         Singleton<SystemManager>.ResetForTests();
+        Singleton<Adapter>.ResetForTests();
 
         SceneSingleton<Main>.ResetForTests();
         SceneSingleton<UIManager>.ResetForTests();
@@ -40,5 +41,8 @@ internal static class ProcessState
         TDDebug.CreateFromTemplate = null;
         FrameTrace.Sink = null;
         Global.ResetForTests();
+        PresentationServices.ResetForTests();
+        MainSceneContent.ResetForTests();
+        CameraMove.ResetForTests();
     }
 }
