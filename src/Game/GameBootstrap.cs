@@ -14,10 +14,10 @@ public static class GameBootstrap
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        runtime.Scenes.Register(SplashSceneName, static _ => new GameObject("SplashScene").AddComponent<SplashScene>());
+        runtime.Scenes.Register(SplashSceneName, static scene => SplashSceneContent.BuildScene(scene));
         runtime.Scenes.Register(GameSceneName, static _ => new GameObject("StartGame").AddComponent<StartGame>());
-        // The restaurant world is declared with the world layout.
-        runtime.Scenes.Register(MainSceneName, static _ => { });
+        // The camera and the restaurant world; the world's builder is MainSceneContent.Build.
+        runtime.Scenes.Register(MainSceneName, MainSceneContent.BuildScene);
     }
 
     public static void Start(Runtime runtime)

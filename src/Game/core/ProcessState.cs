@@ -23,6 +23,7 @@ internal static class ProcessState
         Singleton<GameManager>.ResetForTests();
         Singleton<SystemManager>.ResetForTests();
         Singleton<FileUtils>.ResetForTests();
+        Singleton<Adapter>.ResetForTests();
 
         SceneSingleton<Main>.ResetForTests();
         SceneSingleton<UIManager>.ResetForTests();
@@ -44,5 +45,8 @@ internal static class ProcessState
         Global.ResetForTests();
         ConfigManager.ResetSaveFilesForTests();
         Preferences.ResetForTests();
+        PresentationServices.ResetForTests();
+        MainSceneContent.ResetForTests();
+        CameraMove.ResetForTests();
     }
 }

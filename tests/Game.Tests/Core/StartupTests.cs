@@ -30,7 +30,11 @@ public sealed class StartupTests
     {
         GameBootstrap.Register(context.Runtime);
         GameBootstrap.Start(context.Runtime);
-        for (var i = 0; i < frames; i++)
+        // The splash fades its logo in and out first; the frame that loads "Game" counts as frame 1.
+        do
+            context.Runtime.Tick(1 / 30f);
+        while (context.Runtime.Scenes.GetSceneByName(GameBootstrap.GameSceneName) is null && context.Runtime.Time.FrameCount < 1000);
+        for (var i = 1; i < frames; i++)
             context.Runtime.Tick(1 / 30f);
     }
 

@@ -1,0 +1,67 @@
+using WhiskerBistro.Game.Ui;
+
+namespace WhiskerBistro.Game.Presentation;
+
+/// <summary>
+/// The calls scenes and the camera make into screens, the tutorial, guests, facilities and timers.
+/// Each is a replaceable delegate: the managers behind them are still being built, and tests watch
+/// them. A default that does nothing marks a call its owner does not offer yet.
+/// </summary>
+public static class PresentationServices
+{
+    /// <summary>Delivers an event to the open screens (the screen manager's event delivery).</summary>
+    public static Action<GameEvent, List<object>> SendUIEvent { get; set; } = NoEvent;
+
+    /// <summary>Closes the current screen of every layer.</summary>
+    public static Action CloseAllUI { get; set; } = Nothing;
+
+    /// <summary>The black fade screen and the loading screen, opened when the main scene is created.</summary>
+    public static Action OpenLoadingScreens { get; set; } = DefaultOpenLoadingScreens;
+
+    /// <summary>The money bar, the main screen and the barrage screen, in this order, on entering the world.</summary>
+    public static Action OpenWorldScreens { get; set; } = Nothing;
+
+    /// <summary>Whether the tutorial has been finished once.</summary>
+    public static Func<bool> IsGuideFinished { get; set; } = NotFinished;
+
+    /// <summary>Starts regular guest arrivals.</summary>
+    public static Action NormalGuest { get; set; } = Nothing;
+
+    /// <summary>Builds every owned facility in the world.</summary>
+    public static Action InitAllBuilding { get; set; } = Nothing;
+
+    /// <summary>The depth sort of the world's moving objects, every frame of the main scene.</summary>
+    public static Action SortRunning { get; set; } = Nothing;
+
+    /// <summary>Schedules a named timer for removal.</summary>
+    public static Action<string> RemoveTimer { get; set; } = NoTimer;
+
+    internal static void ResetForTests()
+    {
+        SendUIEvent = NoEvent;
+        CloseAllUI = Nothing;
+        OpenLoadingScreens = DefaultOpenLoadingScreens;
+        OpenWorldScreens = Nothing;
+        IsGuideFinished = NotFinished;
+        NormalGuest = Nothing;
+        InitAllBuilding = Nothing;
+        SortRunning = Nothing;
+        RemoveTimer = NoTimer;
+    }
+
+    private static void Nothing()
+    {
+    }
+
+    private static void NoEvent(GameEvent eventType, List<object> param)
+    {
+    }
+
+    private static void NoTimer(string name)
+    {
+    }
+
+    private static bool NotFinished() => false;
+
+    private static void DefaultOpenLoadingScreens() => UIManager.Instance.OpenUI<UI_Black>([]);
+}
