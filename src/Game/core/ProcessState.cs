@@ -40,5 +40,7 @@ internal static class ProcessState
         TDDebug.CreateFromTemplate = null;
         FrameTrace.Sink = null;
         Global.ResetForTests();
+        ScreenServices.ResetForTests();
+        LanguageChoice.ResetForTests();
     }
 }
