@@ -48,5 +48,7 @@ internal static class ProcessState
         PresentationServices.ResetForTests();
         MainSceneContent.ResetForTests();
         CameraMove.ResetForTests();
+        ScreenServices.ResetForTests();
+        LanguageChoice.ResetForTests();
     }
 }

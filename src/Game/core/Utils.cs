@@ -1,6 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Rendering;
+using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
 
 namespace WhiskerBistro.Game.Core;
@@ -48,5 +51,36 @@ public static class Utils
         text.Append((totalSecond % 60).ToString(CultureInfo.InvariantCulture));
         text.Append(LanguageManager.Get(11125));
         return text.ToString();
+    }
+
+    /// <summary>True when the current touch is over a screen control; with no touch the screen origin is tested.</summary>
+    public static bool CheckIsClickOnUI()
+    {
+        if (!Runtime.HasCurrent)
+            return false;
+        var input = Runtime.Current.Input;
+        var position = input.TouchCount > 0 ? input.PointerPosition : Vector2.Zero;
+        return EventSystem.Current?.IsPointerOverUI(position) ?? false;
+    }
+
+    /// <summary>Puts a screen element at the screen position of a world point (seen by the main camera).</summary>
+    public static void World2ScreenPos(Vector3 wpos, Transform uiTarget, Transform? parentTrans)
+    {
+        ArgumentNullException.ThrowIfNull(uiTarget);
+        _ = parentTrans;
+        if (Camera.Main is not { } camera)
+            return;
+        var screen = camera.WorldToScreenPoint(wpos);
+        var canvas = uiTarget.GameObject.GetComponentInParent<Canvas>();
+        if (canvas is null)
+        {
+            uiTarget.Position = new Vector3(screen.X, screen.Y, 0f);
+            return;
+        }
+
+        // Controls live in canvas units around the root canvas, not in screen pixels.
+        var root = canvas.RootCanvas;
+        var local = root.ScreenToCanvas(new Vector2(screen.X, screen.Y));
+        uiTarget.Position = root.Transform.TransformPoint(new Vector3(local, 0f)) with { Z = 0f };
     }
 }

@@ -1,9 +1,6 @@
 namespace WhiskerBistro.Game.Ui;
 
-/// <summary>
-/// Events delivered to the open screens; the values are stable. The screen manager's branch
-/// declares the same type: keep one copy when both are in.
-/// </summary>
+/// <summary>Events delivered to the open screens; the values are stable.</summary>
 public enum GameEvent
 {
     SCENE_LOAD_PROGRESS = 0,

@@ -1,0 +1,38 @@
+using WhiskerBistro.Game.Config;
+
+namespace WhiskerBistro.Game.Ui;
+
+/// <summary>The player's language, kept in the preference store so it survives restarts.</summary>
+public static class LanguageChoice
+{
+    public const string PreferenceKey = "language";
+
+    /// <summary>Where the choice is kept; the game plugs its persistent preference store in here.</summary>
+    public static IIntPreferences Store { get; set; } = new MemoryIntPreferences();
+
+    /// <summary>Applies a stored choice; without one (or with a broken value) the default language stays.</summary>
+    public static void ApplyStored()
+    {
+        if (!Store.HasKey(PreferenceKey))
+            return;
+        var stored = Store.GetInt(PreferenceKey, (int)LanguageManager.LanguageType);
+        if (Enum.IsDefined((LANGUAGETYPE)stored))
+            LanguageManager.LanguageType = (LANGUAGETYPE)stored;
+    }
+
+    /// <summary>Raised after the player picked a language; shown texts refresh.</summary>
+    public static event Action? Changed;
+
+    public static void Choose(LANGUAGETYPE language)
+    {
+        LanguageManager.LanguageType = language;
+        Store.SetInt(PreferenceKey, (int)language);
+        Changed?.Invoke();
+    }
+
+    internal static void ResetForTests()
+    {
+        Store = new MemoryIntPreferences();
+        Changed = null;
+    }
+}

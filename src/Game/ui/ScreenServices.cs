@@ -1,0 +1,128 @@
+using Tool.Database;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Tweening;
+using WhiskerBistro.Game.Config;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Tasks;
+
+namespace WhiskerBistro.Game.Ui;
+
+/// <summary>
+/// The calls screens make into the tutorial, tasks, audio, scenes and messages. Each is a
+/// replaceable delegate so the screens work before those managers offer the call, and tests can
+/// watch them; the defaults do the nearest thing the game already has.
+/// </summary>
+public static class ScreenServices
+{
+    public const string ButtonSound = "button_1";
+
+    /// <summary>Plays an interface sound (the audio manager's interface-sound call).</summary>
+    public static Action<string> PlayUIAudio { get; set; } = DefaultPlayUIAudio;
+
+    /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
+    public static Action<string> CheckGuide { get; set; } = DefaultCheckGuide;
+
+    /// <summary>Counts a task step: task type, amount, customer id.</summary>
+    public static Action<int, int, int> CheckTask { get; set; } = DefaultCheckTask;
+
+    /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
+    public static Action InitDailyTasks { get; set; } = DefaultInitDailyTasks;
+
+    /// <summary>Switches to a logical scene.</summary>
+    public static Action<string, object[]?> ChangeScene { get; set; } = DefaultChangeScene;
+
+    /// <summary>Shows a floating message in an html colour.</summary>
+    public static Action<string, string> ShowMsg { get; set; } = DefaultShowMsg;
+
+    /// <summary>Logs an analytics event with its one attribute.</summary>
+    public static Action<string, string, string> LogEvent { get; set; } = static (_, _, _) => { };
+
+    /// <summary>Runs an action once after a delay in game seconds.</summary>
+    public static Action<float, Action> After { get; set; } = DefaultAfter;
+
+    /// <summary>The stars a feature needs to unlock, or null when the feature is unknown.</summary>
+    public static Func<int, int?> FeatureStarRequirement { get; set; } = DefaultFeatureStarRequirement;
+
+    /// <summary>Music volume: read and written through the audio manager, which keeps it in the player record.</summary>
+    public static Func<float> GetMusicVolume { get; set; } = static () => Player.BGMVolume;
+
+    public static Action<float> SetMusicVolume { get; set; } = static v => Player.BGMVolume = v;
+
+    public static Func<float> GetSoundVolume { get; set; } = static () => Player.AudioVolume;
+
+    public static Action<float> SetSoundVolume { get; set; } = static v => Player.AudioVolume = v;
+
+    public static Action Quit { get; set; } = static () => Runtime.Current.Application.Quit();
+
+    /// <summary>Whether the camera shows the overview of the whole complex (the camera work answers it).</summary>
+    public static Func<bool> IsCameraProspect { get; set; } = static () => false;
+
+    /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
+    public static Action<GameObject> AddToSortList { get; set; } = static _ => { };
+
+    /// <summary>Every button's click sound.</summary>
+    public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
+
+    internal static void ResetForTests()
+    {
+        PlayUIAudio = DefaultPlayUIAudio;
+        CheckGuide = DefaultCheckGuide;
+        CheckTask = DefaultCheckTask;
+        InitDailyTasks = DefaultInitDailyTasks;
+        ChangeScene = DefaultChangeScene;
+        ShowMsg = DefaultShowMsg;
+        LogEvent = static (_, _, _) => { };
+        After = DefaultAfter;
+        FeatureStarRequirement = DefaultFeatureStarRequirement;
+        GetMusicVolume = static () => Player.BGMVolume;
+        SetMusicVolume = static v => Player.BGMVolume = v;
+        GetSoundVolume = static () => Player.AudioVolume;
+        SetSoundVolume = static v => Player.AudioVolume = v;
+        Quit = static () => Runtime.Current.Application.Quit();
+        IsCameraProspect = static () => false;
+        AddToSortList = static _ => { };
+    }
+
+    private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
+
+    // Wiring point: AudioManager.Instance.PlayUIAudio(name) once the audio work offers it.
+    private static void DefaultPlayUIAudio(string audioName)
+    {
+    }
+
+    // Wiring point: GuideManager.CheckGuide(uiName) once the tutorial work offers it.
+    private static void DefaultCheckGuide(string uiName)
+    {
+    }
+
+    // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
+    private static void DefaultCheckTask(int type, int amount, int customerId)
+    {
+    }
+
+    // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
+    private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
+
+    // Wiring point: CSceneManager.Instance.ChangeScene(name, param) once the scene work offers it.
+    private static void DefaultChangeScene(string sceneName, object[]? param) =>
+        TDDebug.DebugLogWarning($"Scene change to \"{sceneName}\" asked before scenes can change.");
+
+    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
+    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+
+    private static void DefaultAfter(float seconds, Action action)
+    {
+        // Wiring point: a one-shot timer of the timer manager once the timer work offers it.
+        var sequence = Tweens.Sequence();
+        sequence.AppendInterval(seconds);
+        sequence.AppendCallback(action);
+    }
+
+    // Wiring point: SystemModule.GetSystemData(id).systemConfig.star once the feature-unlock work offers it.
+    private static int? DefaultFeatureStarRequirement(int systemId)
+    {
+        var table = ConfigDataManager.Instance.GetDatabase<SystemConfigDatabase>();
+        return table?.GetDataByKey(systemId.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } row ? row.star : null;
+    }
+}

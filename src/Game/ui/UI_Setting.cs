@@ -1,0 +1,102 @@
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Config;
+using WhiskerBistro.Game.Ui.Layouts;
+
+namespace WhiskerBistro.Game.Ui;
+
+/// <summary>Music and sound switches and the language choice.</summary>
+public sealed class UI_Setting : UIBase
+{
+    public const int ThanksTextId = 11190;
+
+    /// <summary>The language buttons' names, by language.</summary>
+    public static readonly IReadOnlyDictionary<LANGUAGETYPE, string> LanguageButtons = new Dictionary<LANGUAGETYPE, string>
+    {
+        [LANGUAGETYPE.CNJ] = "LangCNJ",
+        [LANGUAGETYPE.CNF] = "LangCNF",
+        [LANGUAGETYPE.EN] = "LangEN",
+    };
+
+    public Button? bgExit;
+    public Button? exitBtn;
+    public Button? downBGMBtn;
+    public Button? openBGMBtn;
+    public Button? downAudioBtn;
+    public Button? openAudioBtn;
+    public Text? txt3Q;
+
+    private readonly Dictionary<LANGUAGETYPE, Toggle> languageToggles = [];
+
+    public override void Init()
+    {
+        Layer = LayerMenue.UI;
+        PlayAnimation(Find(GameObject, "Setting"));
+        bgExit = FindControl<Button>("bg");
+        exitBtn = FindControl<Button>("ExitBtn");
+        downBGMBtn = FindControl<Button>("DownBGMBtn");
+        openBGMBtn = FindControl<Button>("OpenBGMBtn");
+        downAudioBtn = FindControl<Button>("DownAudioBtn");
+        openAudioBtn = FindControl<Button>("OpenAudioBtn");
+        txt3Q = FindControl<Text>("3QText");
+
+        var musicOn = ScreenServices.GetMusicVolume() != 0f;
+        SetShown(downBGMBtn, musicOn);
+        SetShown(openBGMBtn, !musicOn);
+        var soundOn = ScreenServices.GetSoundVolume() != 0f;
+        SetShown(downAudioBtn, soundOn);
+        SetShown(openAudioBtn, !soundOn);
+
+        bgExit?.OnClick.AddListener(BackToUI);
+        OnClickWithSound(exitBtn, BackToUI);
+        OnClickWithSound(downBGMBtn, () => SwitchMusic(false));
+        OnClickWithSound(openBGMBtn, () => SwitchMusic(true));
+        OnClickWithSound(downAudioBtn, () => SwitchSound(false));
+        OnClickWithSound(openAudioBtn, () => SwitchSound(true));
+        FindLanguageToggles();
+    }
+
+    public override void Enter()
+    {
+        base.Enter();
+        if (txt3Q is not null)
+            txt3Q.Content = ScreenTexts.Get(ThanksTextId);
+        foreach (var (language, toggle) in languageToggles)
+            toggle.SetIsOnWithoutNotify(language == LanguageManager.LanguageType);
+    }
+
+    private void SwitchMusic(bool on)
+    {
+        SetShown(on ? downBGMBtn : openBGMBtn, true);
+        ScreenServices.SetMusicVolume(on ? 1f : 0f);
+        SetShown(on ? openBGMBtn : downBGMBtn, false);
+    }
+
+    private void SwitchSound(bool on)
+    {
+        SetShown(on ? downAudioBtn : openAudioBtn, true);
+        ScreenServices.SetSoundVolume(on ? 1f : 0f);
+        SetShown(on ? openAudioBtn : downAudioBtn, false);
+    }
+
+    private void FindLanguageToggles()
+    {
+        foreach (var (language, name) in LanguageButtons)
+        {
+            if (Find(GameObject, name)?.GetComponent<Toggle>() is not { } toggle)
+                continue;
+            languageToggles[language] = toggle;
+            toggle.OnValueChanged.AddListener(isOn =>
+            {
+                if (!isOn || LanguageManager.LanguageType == language)
+                    return;
+                ScreenServices.PlayButtonSound();
+                LanguageChoice.Choose(language);
+                if (txt3Q is not null)
+                    txt3Q.Content = ScreenTexts.Get(ThanksTextId);
+            });
+        }
+    }
+
+    private static void SetShown(Component? control, bool shown) => control?.GameObject.SetActive(shown);
+}

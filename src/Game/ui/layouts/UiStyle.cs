@@ -1,0 +1,36 @@
+using WhiskerBistro.Engine;
+
+namespace WhiskerBistro.Game.Ui.Layouts;
+
+/// <summary>The screens' shared look: palette, type sizes and the sprite names of the interface art.</summary>
+public static class UiStyle
+{
+    public static readonly Color Cream = Color.FromBytes(0xFF, 0xF6, 0xE6);
+    public static readonly Color CreamDeep = Color.FromBytes(0xF8, 0xE6, 0xC8);
+    public static readonly Color Caramel = Color.FromBytes(0xC9, 0x8A, 0x4F);
+    public static readonly Color Peach = Color.FromBytes(0xF7, 0xB2, 0x8C);
+    public static readonly Color Brown = Color.FromBytes(0x4A, 0x37, 0x25);
+    public static readonly Color BrownSoft = Color.FromBytes(0x7A, 0x5C, 0x42);
+    public static readonly Color Mint = Color.FromBytes(0x8F, 0xD6, 0xB8);
+    public static readonly Color Rose = Color.FromBytes(0xF0, 0x8F, 0x98);
+    public static readonly Color Gold = Color.FromBytes(0xFF, 0xC9, 0x4D);
+    public static readonly Color Shade = new(0.16f, 0.1f, 0.06f, 0.55f);
+    public static readonly Color Night = Color.FromBytes(0x1E, 0x15, 0x10);
+
+    public const float TitleSize = 44f;
+    public const float BodySize = 32f;
+    public const float ButtonSize = 34f;
+    public const float CounterSize = 34f;
+
+    /// <summary>Sprite kind of the interface art (assets/Sprites/UI).</summary>
+    public const string SpriteKind = "UI";
+
+    public const string PanelSprite = "ui_panel";
+    public const string ButtonSprite = "ui_button";
+    public const string ButtonPressedSprite = "ui_button_pressed";
+    public const string PillSprite = "ui_pill";
+    public const string CircleSprite = "ui_circle";
+    public const string FishIcon = "ui_icon_fish";
+    public const string StarIcon = "ui_icon_star";
+    public const string PawIcon = "ui_icon_paw";
+}

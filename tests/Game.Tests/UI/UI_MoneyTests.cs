@@ -1,0 +1,109 @@
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Ui;
+
+namespace WhiskerBistro.Game.Tests.UI;
+
+public sealed class UI_MoneyTests
+{
+    private static string Shown(UI_Money money, string name) => UIBase.Find<Text>(money.GameObject, name)!.Content;
+
+    [Fact]
+    public void Two_changes_in_one_frame_apply_at_once_and_count_one_after_another()
+    {
+        using var world = new UiWorld();
+        var money = world.Open<UI_Money>();
+
+        world.Send(GameEvent.UPDATE_FISH, 100);
+        world.Send(GameEvent.UPDATE_FISH, -30);
+
+        Assert.Equal(470, world.Player().Fish);
+        Assert.Equal("400", Shown(money, "GoldNum"));
+        var shown = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            world.Input.Frame();
+            shown.Add(int.Parse(Shown(money, "GoldNum"), System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        // Up to the first total in 0.9 s (27 frames), then down to the second in another 0.9 s.
+        // The frame that crosses 0.9 s already shows the start of the second count.
+        var peak = shown.IndexOf(shown.Max());
+        Assert.InRange(shown[peak], 495, 500);
+        Assert.InRange(peak, 20, 27);
+        Assert.All(shown[..peak], v => Assert.InRange(v, 400, 500));
+        Assert.Equal(470, shown[^1]);
+        Assert.InRange(shown.IndexOf(470), 45, 54);
+        Assert.True(shown[30] < 495 && shown[30] > 470);
+        Assert.Equal([(UI_Money.GET_FISH, 100, 0)], world.Tasks);
+    }
+
+    [Fact]
+    public void A_spend_larger_than_the_fish_leaves_zero_on_the_player_and_the_counter()
+    {
+        using var world = new UiWorld();
+        var money = world.Open<UI_Money>();
+
+        world.Send(GameEvent.UPDATE_FISH, -1000);
+        world.Input.RunFor(1f);
+
+        Assert.Equal(0, world.Player().Fish);
+        Assert.Equal("0", Shown(money, "GoldNum"));
+        Assert.Empty(world.Tasks);
+    }
+
+    [Fact]
+    public void A_change_sent_while_the_bar_is_closed_is_lost()
+    {
+        using var world = new UiWorld();
+        world.Send(GameEvent.UPDATE_FISH, 50);
+        world.Open<UI_Money>();
+
+        Assert.Equal(400, world.Player().Fish);
+    }
+
+    [Fact]
+    public void Reaching_thirty_stars_starts_the_daily_tasks_once()
+    {
+        using var world = new UiWorld();
+        var money = world.Open<UI_Money>();
+
+        world.Send(GameEvent.UPDATE_STAR, 29);
+        Assert.Equal(0, world.DailyTaskInits);
+        world.Send(GameEvent.UPDATE_STAR, 1);
+        world.Send(GameEvent.UPDATE_STAR, 5);
+        world.Input.RunFor(3f);
+
+        Assert.Equal(1, world.DailyTaskInits);
+        Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
+        Assert.True(world.Player().MoneyIsOne);
+        Assert.Equal("35", Shown(money, "StarNum"));
+        Assert.Equal([(UI_Money.GET_STAR, 29, 0), (UI_Money.GET_STAR, 1, 0), (UI_Money.GET_STAR, 5, 0)], world.Tasks);
+    }
+
+    [Fact]
+    public void A_zero_star_change_counts_nothing_but_still_checks_the_store_area()
+    {
+        using var world = new UiWorld();
+        ScreenServices.FeatureStarRequirement = id => id == UI_Money.StoreFeatureId ? 0 : null;
+        world.Open<UI_Money>();
+        var main = world.Open<ProbeMain>();
+
+        world.Send(GameEvent.UPDATE_STAR, 0);
+
+        Assert.Empty(world.Tasks);
+        Assert.Equal(GameEvent.STORE_AREA_OPEN, Assert.Single(main.Received).Event);
+    }
+
+    [Fact]
+    public void Stars_below_the_store_requirement_do_not_open_the_store_area()
+    {
+        using var world = new UiWorld();
+        ScreenServices.FeatureStarRequirement = _ => 10;
+        world.Open<UI_Money>();
+        var main = world.Open<ProbeMain>();
+
+        world.Send(GameEvent.UPDATE_STAR, 9);
+
+        Assert.Empty(main.Received);
+    }
+}

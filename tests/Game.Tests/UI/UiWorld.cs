@@ -1,0 +1,76 @@
+using System.Numerics;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Headless;
+using WhiskerBistro.Engine.Input;
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Game.Ui.Layouts;
+
+namespace WhiskerBistro.Game.Tests.UI;
+
+/// <summary>A fresh game process with the screen templates registered, the modules loaded and the screen manager started.</summary>
+internal sealed class UiWorld : IDisposable
+{
+    private readonly GameTestContext context;
+    private readonly HeadlessHost host;
+
+    public UiWorld(IIntPreferences? preferences = null)
+    {
+        context = new GameTestContext();
+        host = new HeadlessHost(context.Runtime);
+        if (preferences is not null)
+            LanguageChoice.Store = preferences;
+        Input = new InputSimulator(Runtime);
+        ScreenLayouts.RegisterAll(Runtime);
+        ProbeScreen.RegisterTemplates(Runtime);
+        ScreenServices.CheckTask = (type, amount, customer) => Tasks.Add((type, amount, customer));
+        ScreenServices.PlayUIAudio = Sounds.Add;
+        ScreenServices.ShowMsg = (msg, color) => Messages.Add((msg, color));
+        ScreenServices.InitDailyTasks = () => DailyTaskInits++;
+        ScreenServices.FeatureStarRequirement = _ => null;
+        GameModuleManager.Instance.Init();
+        Manager = UIManager.Instance;
+        Manager.Init();
+        Input.Frame();
+    }
+
+    public Runtime Runtime => context.Runtime;
+
+    public InputSimulator Input { get; }
+
+    public UIManager Manager { get; }
+
+    public List<(int Type, int Amount, int Customer)> Tasks { get; } = [];
+
+    public List<string> Sounds { get; } = [];
+
+    public List<(string Msg, string Color)> Messages { get; } = [];
+
+    public int DailyTaskInits { get; set; }
+
+    public T Open<T>(params object[] args) where T : UIBase, new()
+    {
+        Manager.OpenUI<T>([.. args]);
+        return Manager.GetUI<T>(typeof(T).Name)!;
+    }
+
+    public void Send(GameEvent e, params object[] args) => Manager.SendUIEvent(e, [.. args]);
+
+    /// <summary>The screen point (pixels, origin bottom-left) at the centre of a control.</summary>
+    public static Vector2 ScreenPointOf(GameObject control)
+    {
+        var canvas = control.GetComponentInParent<Canvas>()!;
+        var corners = control.RectTransform!.GetWorldCorners();
+        var centre = (corners[0] + corners[2]) / 2f;
+        return canvas.RootCanvas.CanvasToScreen(canvas.WorldToCanvas(centre));
+    }
+
+    public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
+
+    public void Dispose()
+    {
+        host.Dispose();
+        context.Dispose();
+    }
+}
