@@ -1,3 +1,5 @@
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Presentation;
@@ -10,19 +12,19 @@ namespace WhiskerBistro.Game.Presentation;
 public static class PresentationServices
 {
     /// <summary>Delivers an event to the open screens (the screen manager's event delivery).</summary>
-    public static Action<GameEvent, List<object>> SendUIEvent { get; set; } = NoEvent;
+    public static Action<GameEvent, List<object>> SendUIEvent { get; set; } = DefaultSendUIEvent;
 
     /// <summary>Closes the current screen of every layer.</summary>
-    public static Action CloseAllUI { get; set; } = Nothing;
+    public static Action CloseAllUI { get; set; } = DefaultCloseAllUI;
 
     /// <summary>The black fade screen and the loading screen, opened when the main scene is created.</summary>
     public static Action OpenLoadingScreens { get; set; } = DefaultOpenLoadingScreens;
 
     /// <summary>The money bar, the main screen and the barrage screen, in this order, on entering the world.</summary>
-    public static Action OpenWorldScreens { get; set; } = Nothing;
+    public static Action OpenWorldScreens { get; set; } = DefaultOpenWorldScreens;
 
     /// <summary>Whether the tutorial has been finished once.</summary>
-    public static Func<bool> IsGuideFinished { get; set; } = NotFinished;
+    public static Func<bool> IsGuideFinished { get; set; } = DefaultIsGuideFinished;
 
     /// <summary>Starts regular guest arrivals.</summary>
     public static Action NormalGuest { get; set; } = Nothing;
@@ -34,34 +36,39 @@ public static class PresentationServices
     public static Action SortRunning { get; set; } = Nothing;
 
     /// <summary>Schedules a named timer for removal.</summary>
-    public static Action<string> RemoveTimer { get; set; } = NoTimer;
+    public static Action<string> RemoveTimer { get; set; } = DefaultRemoveTimer;
 
     internal static void ResetForTests()
     {
-        SendUIEvent = NoEvent;
-        CloseAllUI = Nothing;
+        SendUIEvent = DefaultSendUIEvent;
+        CloseAllUI = DefaultCloseAllUI;
         OpenLoadingScreens = DefaultOpenLoadingScreens;
-        OpenWorldScreens = Nothing;
-        IsGuideFinished = NotFinished;
+        OpenWorldScreens = DefaultOpenWorldScreens;
+        IsGuideFinished = DefaultIsGuideFinished;
         NormalGuest = Nothing;
         InitAllBuilding = Nothing;
         SortRunning = Nothing;
-        RemoveTimer = NoTimer;
+        RemoveTimer = DefaultRemoveTimer;
     }
 
     private static void Nothing()
     {
     }
 
-    private static void NoEvent(GameEvent eventType, List<object> param)
+    private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
+
+    private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
+
+    private static bool DefaultIsGuideFinished() => GuideManager.Instance.isFinishGuide;
+
+    private static void DefaultRemoveTimer(string name) => TimerManager.Instance.AddToRemove(name);
+
+    private static void DefaultOpenLoadingScreens()
     {
+        UIManager.Instance.OpenUI<UI_Black>([]);
+        UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    private static void NoTimer(string name)
-    {
-    }
-
-    private static bool NotFinished() => false;
-
-    private static void DefaultOpenLoadingScreens() => UIManager.Instance.OpenUI<UI_Black>([]);
+    // The main screen and the comment stream join this list when they exist.
+    private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
 }

@@ -1,4 +1,5 @@
 using WhiskerBistro.Game.Config;
+using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -7,8 +8,7 @@ public static class LanguageChoice
 {
     public const string PreferenceKey = "language";
 
-    /// <summary>Where the choice is kept; the game plugs its persistent preference store in here.</summary>
-    public static IIntPreferences Store { get; set; } = new MemoryIntPreferences();
+    private static IPreferenceStore Store => Preferences.Store;
 
     /// <summary>Applies a stored choice; without one (or with a broken value) the default language stays.</summary>
     public static void ApplyStored()
@@ -32,7 +32,6 @@ public static class LanguageChoice
 
     internal static void ResetForTests()
     {
-        Store = new MemoryIntPreferences();
         Changed = null;
     }
 }

@@ -1,9 +1,7 @@
-using Tool.Database;
 using WhiskerBistro.Engine;
-using WhiskerBistro.Engine.Tweening;
-using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
@@ -45,13 +43,13 @@ public static class ScreenServices
     public static Func<int, int?> FeatureStarRequirement { get; set; } = DefaultFeatureStarRequirement;
 
     /// <summary>Music volume: read and written through the audio manager, which keeps it in the player record.</summary>
-    public static Func<float> GetMusicVolume { get; set; } = static () => Player.BGMVolume;
+    public static Func<float> GetMusicVolume { get; set; } = static () => AudioManager.Instance.BGMVolume;
 
-    public static Action<float> SetMusicVolume { get; set; } = static v => Player.BGMVolume = v;
+    public static Action<float> SetMusicVolume { get; set; } = static v => AudioManager.Instance.BGMVolume = v;
 
-    public static Func<float> GetSoundVolume { get; set; } = static () => Player.AudioVolume;
+    public static Func<float> GetSoundVolume { get; set; } = static () => AudioManager.Instance.AudioVolum;
 
-    public static Action<float> SetSoundVolume { get; set; } = static v => Player.AudioVolume = v;
+    public static Action<float> SetSoundVolume { get; set; } = static v => AudioManager.Instance.AudioVolum = v;
 
     public static Action Quit { get; set; } = static () => Runtime.Current.Application.Quit();
 
@@ -75,10 +73,10 @@ public static class ScreenServices
         LogEvent = static (_, _, _) => { };
         After = DefaultAfter;
         FeatureStarRequirement = DefaultFeatureStarRequirement;
-        GetMusicVolume = static () => Player.BGMVolume;
-        SetMusicVolume = static v => Player.BGMVolume = v;
-        GetSoundVolume = static () => Player.AudioVolume;
-        SetSoundVolume = static v => Player.AudioVolume = v;
+        GetMusicVolume = static () => AudioManager.Instance.BGMVolume;
+        SetMusicVolume = static v => AudioManager.Instance.BGMVolume = v;
+        GetSoundVolume = static () => AudioManager.Instance.AudioVolum;
+        SetSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
         Quit = static () => Runtime.Current.Application.Quit();
         IsCameraProspect = static () => false;
         AddToSortList = static _ => { };
@@ -86,10 +84,7 @@ public static class ScreenServices
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
-    // Wiring point: AudioManager.Instance.PlayUIAudio(name) once the audio work offers it.
-    private static void DefaultPlayUIAudio(string audioName)
-    {
-    }
+    private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
     // Wiring point: GuideManager.CheckGuide(uiName) once the tutorial work offers it.
     private static void DefaultCheckGuide(string uiName)
@@ -104,25 +99,13 @@ public static class ScreenServices
     // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
     private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
 
-    // Wiring point: CSceneManager.Instance.ChangeScene(name, param) once the scene work offers it.
-    private static void DefaultChangeScene(string sceneName, object[]? param) =>
-        TDDebug.DebugLogWarning($"Scene change to \"{sceneName}\" asked before scenes can change.");
+    private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
     // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
     private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
 
-    private static void DefaultAfter(float seconds, Action action)
-    {
-        // Wiring point: a one-shot timer of the timer manager once the timer work offers it.
-        var sequence = Tweens.Sequence();
-        sequence.AppendInterval(seconds);
-        sequence.AppendCallback(action);
-    }
+    private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
-    // Wiring point: SystemModule.GetSystemData(id).systemConfig.star once the feature-unlock work offers it.
-    private static int? DefaultFeatureStarRequirement(int systemId)
-    {
-        var table = ConfigDataManager.Instance.GetDatabase<SystemConfigDatabase>();
-        return table?.GetDataByKey(systemId.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } row ? row.star : null;
-    }
+    private static int? DefaultFeatureStarRequirement(int systemId) =>
+        GameModuleManager.Instance.GetModule<SystemModule>().GetSystemData(systemId)?.systemConfig.star;
 }

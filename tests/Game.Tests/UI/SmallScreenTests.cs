@@ -3,6 +3,8 @@ using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Ui;
 
+using WhiskerBistro.Game.Save;
+
 namespace WhiskerBistro.Game.Tests.UI;
 
 public sealed class SmallScreenTests
@@ -65,7 +67,7 @@ public sealed class SmallScreenTests
     [Fact]
     public void The_language_choice_survives_a_restart_through_the_preference_store()
     {
-        var store = new MemoryIntPreferences();
+        var store = new MemoryPreferenceStore();
         using (var world = new UiWorld(store))
         {
             Assert.Equal(LANGUAGETYPE.CNF, LanguageManager.LanguageType);
@@ -86,7 +88,7 @@ public sealed class SmallScreenTests
     [InlineData(7)]
     public void A_broken_stored_language_keeps_the_default(int stored)
     {
-        var store = new MemoryIntPreferences();
+        var store = new MemoryPreferenceStore();
         store.SetInt(LanguageChoice.PreferenceKey, stored);
 
         using var world = new UiWorld(store);

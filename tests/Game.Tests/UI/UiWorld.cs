@@ -7,6 +7,9 @@ using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.Ui.Layouts;
 
+using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Save;
+
 namespace WhiskerBistro.Game.Tests.UI;
 
 /// <summary>A fresh game process with the screen templates registered, the modules loaded and the screen manager started.</summary>
@@ -15,12 +18,12 @@ internal sealed class UiWorld : IDisposable
     private readonly GameTestContext context;
     private readonly HeadlessHost host;
 
-    public UiWorld(IIntPreferences? preferences = null)
+    public UiWorld(IPreferenceStore? preferences = null)
     {
         context = new GameTestContext();
         host = new HeadlessHost(context.Runtime);
         if (preferences is not null)
-            LanguageChoice.Store = preferences;
+            Preferences.Store = preferences;
         Input = new InputSimulator(Runtime);
         ScreenLayouts.RegisterAll(Runtime);
         ProbeScreen.RegisterTemplates(Runtime);
@@ -30,6 +33,8 @@ internal sealed class UiWorld : IDisposable
         ScreenServices.InitDailyTasks = () => DailyTaskInits++;
         ScreenServices.FeatureStarRequirement = _ => null;
         GameModuleManager.Instance.Init();
+        // As in start-up: the audio manager comes after the modules and keeps the volumes in the player record.
+        AudioManager.Instance.Init();
         Manager = UIManager.Instance;
         Manager.Init();
         Input.Frame();
