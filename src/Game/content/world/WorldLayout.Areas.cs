@@ -86,20 +86,20 @@ public static partial class WorldLayout
         ],
         Spots:
         [
-            // Two rows of three stoves.
-            Spot(10015, Stove, -2.2f, 1.2f, StoveSize),
-            Spot(10016, Stove, 0f, 1.2f, StoveSize),
-            Spot(10017, Stove, 2.2f, 1.2f, StoveSize),
-            Spot(10018, Stove, -2.2f, -1.8f, StoveSize),
-            Spot(10019, Stove, 0f, -1.8f, StoveSize),
-            Spot(10020, Stove, 2.2f, -1.8f, StoveSize),
+            // Two rows of three stoves, the cooks' line.
+            Spot(10015, Stove, -2.2f, 0.8f, StoveSize),
+            Spot(10016, Stove, 0f, 0.8f, StoveSize),
+            Spot(10017, Stove, 2.2f, 0.8f, StoveSize),
+            Spot(10018, Stove, -2.2f, -2.6f, StoveSize),
+            Spot(10019, Stove, 0f, -2.6f, StoveSize),
+            Spot(10020, Stove, 2.2f, -2.6f, StoveSize),
 
             // The sink and the fridge stand against the back wall; the rest hang on it.
             Spot(10023, Decoration, -2.6f, DoorY, 1.2f, 0.5f),
             Spot(10021, ExtraIncome, 2.8f, DoorY, 1.0f, 0.5f),
-            Spot(10025, Decoration, -0.9f, 4.3f, NoFootprint),
-            Spot(10024, Decoration, 1.0f, 4.5f, NoFootprint),
-            Spot(10022, Decoration, -0.9f, 5.6f, NoFootprint),
+            Spot(10025, Decoration, -1.2f, 4.2f, NoFootprint),
+            Spot(10024, Decoration, 1.6f, 4.4f, NoFootprint),
+            Spot(10022, Decoration, 0.2f, 4.5f, NoFootprint),
         ],
         Points: [],
         Floors: [],
@@ -203,12 +203,12 @@ public static partial class WorldLayout
         ],
         Spots:
         [
-            Spot(10054, Land, -1.4f, 1.6f, LandSize),
-            Spot(10055, Land, 1.4f, 1.6f, LandSize),
-            Spot(10056, Land, -1.4f, -1.0f, LandSize),
-            Spot(10057, Land, 1.4f, -1.0f, LandSize),
-            Spot(10058, Land, -1.4f, -3.6f, LandSize),
-            Spot(10059, Land, 1.4f, -3.6f, LandSize),
+            Spot(10054, Land, -1.4f, 1.4f, LandSize),
+            Spot(10055, Land, 1.4f, 1.4f, LandSize),
+            Spot(10056, Land, -1.4f, -1.4f, LandSize),
+            Spot(10057, Land, 1.4f, -1.4f, LandSize),
+            Spot(10058, Land, -1.4f, -4.2f, LandSize),
+            Spot(10059, Land, 1.4f, -4.2f, LandSize),
         ],
         Points: [],
         Floors: [],
@@ -228,8 +228,8 @@ public static partial class WorldLayout
         ],
         Spots:
         [
-            Spot(10060, Decoration, -1.6f, 2.0f, 1.8f, 0.6f),
-            Spot(10061, Decoration, 1.6f, -3.2f, 1.8f, 0.6f),
+            Spot(10060, Decoration, -1.5f, 2.4f, 1.8f, 0.6f),
+            Spot(10061, Decoration, 1.4f, -1.6f, 1.8f, 0.6f),
         ],
         Points: [],
         Floors: [],
