@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Resources;
 using WhiskerBistro.Game.Content;
 
 namespace WhiskerBistro.Game.Tests.Content;
@@ -6,9 +7,11 @@ namespace WhiskerBistro.Game.Tests.Content;
 /// <summary>A fresh runtime with the world and its templates built into it.</summary>
 internal sealed class BuiltWorld : IDisposable
 {
-    public BuiltWorld(int screenWidth = 720, int screenHeight = 1280)
+    public BuiltWorld(int screenWidth = 720, int screenHeight = 1280, string? assetsRoot = null)
     {
         Runtime = new Runtime(log: Log);
+        if (assetsRoot is not null)
+            Runtime.Assets = new AssetLocator(assetsRoot);
         Runtime.Screen.Width = screenWidth;
         Runtime.Screen.Height = screenHeight;
         ContentTemplates.RegisterAll(Runtime);

@@ -12,9 +12,7 @@ public sealed class ContentTemplatesTests
         { FacilityTemplateNames.Cashier, ["SkeletonAnim", "gratuity", "gratuity/TxtGratuity"] },
         { FacilityTemplateNames.Table, ["SkeletonAnim", "foodPoint", "anim"] },
         { FacilityTemplateNames.Stove, ["SkeletonAnim", "foodPoint", "cookProgress", "Particle_Smoking", "anim"] },
-        { FacilityTemplateNames.CoffeeMaker, ["SkeletonAnim", "anim"] },
-        { FacilityTemplateNames.WineCabinet, ["SkeletonAnim", "anim"] },
-        { FacilityTemplateNames.DessertTable, ["SkeletonAnim", "anim"] },
+        { FacilityTemplateNames.Consume, ["SkeletonAnim", "anim"] },
         { FacilityTemplateNames.ExtraIncome, ["SkeletonAnim", "anim"] },
         { FacilityTemplateNames.Decoration, ["SkeletonAnim", "anim"] },
         { FacilityTemplateNames.Parterre, ["SkeletonAnim", "bubble", "bubble/seed", "flower", "slider", "slider/progress/fill", "slider/timer", "slider/stage", "variation", "Particle_Star"] },
@@ -95,7 +93,7 @@ public sealed class ContentTemplatesTests
         Assert.Equal(WorldSortingLayers.Objects, gfx.GameObject.GetComponent<SpriteRenderer>()!.SortingLayerName);
     }
 
-    public static TheoryData<string> ActorNames() => [.. ActorTemplates.DefaultNames];
+    public static TheoryData<string> ActorNames() => ["Guest_1001", "Guest_1020", "Guest_1201", "Guest_1206"];
 
     [Fact]
     public void An_actor_named_by_the_customer_table_can_be_added()
@@ -154,10 +152,11 @@ public sealed class ContentTemplatesTests
     {
         using var world = new BuiltWorld();
 
-        var actor = world.Runtime.Resources.Templates.Instantiate(TemplateKinds.Actor, "Guest")!;
+        ActorTemplates.Register(world.Runtime, "Guest_NoArt");
+        var actor = world.Runtime.Resources.Templates.Instantiate(TemplateKinds.Actor, "Guest_NoArt")!;
         var sprite = actor.Transform.Find("guest_gfx")!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!;
 
         Assert.True(sprite.IsPlaceholder);
-        Assert.Equal(ActorTemplates.BodySize.Y, sprite.WorldSize.Y * actor.Transform.Find("guest_gfx")!.LocalScale.Y, 3);
+        Assert.Equal(ActorTemplates.PictureHeight, sprite.WorldSize.Y * actor.Transform.Find("guest_gfx")!.LocalScale.Y, 3);
     }
 }

@@ -16,7 +16,7 @@ public sealed class WalkableFloorTests
             "pos_10002", "pos_10003", "pos_10004", "pos_10007", "pos_10008", "pos_10009",
             "pos_10006", "pos_10013", "pos_10014", "pos_10001",
             "queueDinner", "queueCoffee", "queueDessert", "queueWine", "SpecialPoint",
-            "pos_10031", "pos_10036", "pos_10030", "pos_10048", "pos_10053",
+            "pos_10032", "pos_10037", "pos_10030", "pos_10048", "pos_10053",
         };
         for (var i = 1; i <= 13; i++)
             names.Add(WorldNames.RandomPoint(i));
@@ -82,9 +82,13 @@ public sealed class WalkableFloorTests
         var restaurant = WorldLayout.Area("Restaurant")!;
 
         Assert.False(grid.IsWalkable(WorldLayout.Area("Kitchen")!.Center));
-        Assert.False(grid.IsWalkable(restaurant.ToWorld(new Vector2(0f, 5.5f))), "the back wall");
-        Assert.False(grid.IsWalkable(restaurant.ToWorld(new Vector2(-2.5f, -6.4f))), "the front wall beside the door");
-        Assert.True(grid.IsWalkable(restaurant.ToWorld(new Vector2(0f, -6.4f))), "the door");
+        var store = WorldLayout.Area("Store")!;
+
+        Assert.False(grid.IsWalkable(restaurant.ToWorld(new Vector2(0f, 5.0f))), "the back wall");
+        Assert.False(grid.IsWalkable(restaurant.ToWorld(new Vector2(-2.5f, -6.4f))), "the front edge beside the way down");
+        Assert.True(grid.IsWalkable(restaurant.ToWorld(new Vector2(0f, -6.4f))), "the way down to the store");
+        Assert.False(grid.IsWalkable(store.ToWorld(new Vector2(2f, 4.5f))), "the store's back wall beside its door");
+        Assert.True(grid.IsWalkable(store.ToWorld(new Vector2(0f, 4.5f))), "the store's back door");
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class WorldDrawListTests
         var centre = Camera.MainOf(world.Runtime)!.WorldToScreenPoint(table.Transform.Position);
         Assert.InRange(centre.X, 0f, 720f);
         Assert.InRange(centre.Y, 0f, 1280f);
-        Assert.Equal(new Vector3(-1.84f, 6.83f, 0f), table.Transform.Position, new ApproximateVector(0.001f));
+        Assert.Equal(new Vector3(-1.19f, 5.13f, 0f), table.Transform.Position, new ApproximateVector(0.001f));
     }
 
     private sealed class ApproximateVector(float tolerance) : IEqualityComparer<Vector3>

@@ -12,5 +12,6 @@ public static class ContentTemplates
         FacilityTemplates.Register(runtime);
         ActorTemplates.Register(runtime);
         ItemTemplates.Register(runtime);
+        GuideTemplates.Register(runtime);
     }
 }

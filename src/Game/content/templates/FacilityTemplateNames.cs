@@ -6,19 +6,19 @@ namespace WhiskerBistro.Game.Content;
 /// </summary>
 public static class FacilityTemplateNames
 {
-    public const string Cashier = "Cashier";
-    public const string Table = "Table";
-    public const string Stove = "Stove";
-    public const string CoffeeMaker = "CoffeeMaker";
-    public const string WineCabinet = "WineCabinet";
-    public const string DessertTable = "DessertTable";
-    public const string ExtraIncome = "ExtraIncome";
-    public const string Decoration = "Decoration";
-    public const string Parterre = "Parterre";
-    public const string WishingPool = "WishingPool";
-    public const string Shelf = "Shelf";
-    public const string Land = "Land";
+    public const string Cashier = "Fac_Cashier";
+    public const string Table = "Fac_Table";
+    public const string Stove = "Fac_Stove";
+
+    /// <summary>The dessert table, coffee maker and wine cabinet: guests visit them after dinner.</summary>
+    public const string Consume = "Fac_Consume";
+    public const string ExtraIncome = "Fac_ExtraIncome";
+    public const string Decoration = "Fac_Decoration";
+    public const string Parterre = "Fac_Parterre";
+    public const string WishingPool = "Fac_WishingPool";
+    public const string Shelf = "Fac_Shelf";
+    public const string Land = "Fac_Land";
 
     public static IReadOnlyList<string> All { get; } =
-        [Cashier, Table, Stove, CoffeeMaker, WineCabinet, DessertTable, ExtraIncome, Decoration, Parterre, WishingPool, Shelf, Land];
+        [Cashier, Table, Stove, Consume, ExtraIncome, Decoration, Parterre, WishingPool, Shelf, Land];
 }

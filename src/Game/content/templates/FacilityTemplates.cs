@@ -19,9 +19,7 @@ public static class FacilityTemplates
         Add(runtime, FacilityTemplateNames.Cashier, Cashier);
         Add(runtime, FacilityTemplateNames.Table, Table);
         Add(runtime, FacilityTemplateNames.Stove, Stove);
-        Add(runtime, FacilityTemplateNames.CoffeeMaker, WithAmbientAnimation);
-        Add(runtime, FacilityTemplateNames.WineCabinet, WithAmbientAnimation);
-        Add(runtime, FacilityTemplateNames.DessertTable, WithAmbientAnimation);
+        Add(runtime, FacilityTemplateNames.Consume, WithAmbientAnimation);
         Add(runtime, FacilityTemplateNames.ExtraIncome, WithAmbientAnimation);
         Add(runtime, FacilityTemplateNames.Decoration, WithAmbientAnimation);
         Add(runtime, FacilityTemplateNames.Parterre, Parterre);
@@ -46,7 +44,7 @@ public static class FacilityTemplates
     {
         Collider(root, TapSize, new Vector2(0f, TapSize.Y / 2f));
         var gratuity = Child(root, TemplateChildNames.Gratuity, 0f, 1.6f, active: false);
-        Sprite(gratuity, TemplateKinds.Effect, "gratuity_bubble", WorldSortingLayers.Effect, new Vector2(1.2f, 0.5f));
+        Sprite(gratuity, TemplateKinds.UI, "tip", WorldSortingLayers.Effect, new Vector2(0.7f, 0.7f));
         Child(gratuity, TemplateChildNames.GratuityText);
     }
 
@@ -74,18 +72,18 @@ public static class FacilityTemplates
     {
         Collider(root, new Vector2(1.3f, 0.8f), new Vector2(0f, 0.4f));
         var bubble = Child(root, TemplateChildNames.Bubble, 0f, 1.3f);
-        Sprite(bubble, TemplateKinds.Effect, "parterre_bubble", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
+        Sprite(bubble, TemplateKinds.UI, "bubble", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
         EmptySprite(Child(bubble, TemplateChildNames.Seed), WorldSortingLayers.Effect, sortingOrder: 1);
         EmptySprite(Child(root, TemplateChildNames.Flower, 0f, 0.35f), WorldSortingLayers.Objects, sortingOrder: 1);
 
         var slider = Child(root, TemplateChildNames.Slider, 0f, 1.2f, active: false);
         var progress = Child(slider, TemplateChildNames.SliderProgress);
-        Sprite(Child(progress, TemplateChildNames.SliderFill), TemplateKinds.Effect, "bar_fill", WorldSortingLayers.Effect, new Vector2(1.0f, 0.15f));
+        Sprite(Child(progress, TemplateChildNames.SliderFill), TemplateKinds.UI, "bar_fill", WorldSortingLayers.Effect, new Vector2(1.0f, 0.2f));
         Child(slider, TemplateChildNames.Timer, 0f, 0.25f);
         Child(slider, TemplateChildNames.SliderStage, 0f, -0.25f);
 
         var variation = Child(root, TemplateChildNames.Variation, 0.55f, 0.9f, active: false);
-        Sprite(variation, TemplateKinds.Effect, "variation_sign", WorldSortingLayers.Effect, new Vector2(0.4f, 0.4f));
+        Sprite(variation, TemplateKinds.Icon, "question", WorldSortingLayers.Effect, new Vector2(0.4f, 0.4f));
         var stars = Child(root, TemplateChildNames.StarParticle, 0f, 0.6f, active: false);
         Sprite(stars, TemplateKinds.Effect, "sparkle", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
     }
@@ -95,7 +93,7 @@ public static class FacilityTemplates
         root.Tag = TemplateChildNames.WishPoolTag;
         Collider(root, new Vector2(1.8f, 1.2f), new Vector2(0f, 0.6f));
         var bubble = Child(root, TemplateChildNames.Bubble, 0f, 1.6f, active: false);
-        Sprite(bubble, TemplateKinds.Effect, "wish_bubble", WorldSortingLayers.Effect, new Vector2(0.7f, 0.7f));
+        Sprite(bubble, TemplateKinds.Icon, "wish", WorldSortingLayers.Effect, new Vector2(0.7f, 0.7f));
         Child(root, TemplateChildNames.Anim, 0f, 0.5f, active: false);
     }
 
@@ -106,7 +104,7 @@ public static class FacilityTemplates
         var progress = Child(root, TemplateChildNames.GoodsProgress, 0f, 1.5f);
         EmptySprite(progress, WorldSortingLayers.Effect).SetFloat(Engine.Rendering.SpriteRenderer.ProgressValueParameter, 0f);
         var bubble = Child(root, TemplateChildNames.Bubble, 0f, 1.5f);
-        Sprite(bubble, TemplateKinds.Effect, "shelf_bubble", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
+        Sprite(bubble, TemplateKinds.UI, "bubble", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
         Child(root, TemplateChildNames.Timer, 0f, 1.9f, active: false);
     }
 }

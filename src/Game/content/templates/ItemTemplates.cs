@@ -22,18 +22,22 @@ public static class ItemTemplates
 
     public static IReadOnlyList<string> EffectNames { get; } = [Fart];
 
+    /// <summary>The pictures a dropped piece of litter picks from (kind "Icon").</summary>
+    public static IReadOnlyList<string> LitterSprites { get; } = ["ui_lj_1", "ui_lj_2", "ui_lj_3", "ui_lj_4"];
+
+
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        Item(runtime, DriedFish, root => Drop(root, "dried_fish"));
-        Item(runtime, Heart, root => Drop(root, "heart"));
+        Item(runtime, DriedFish, root => Drop(root, TemplateKinds.Effect, "fish_drop"));
+        Item(runtime, Heart, root => Drop(root, TemplateKinds.Icon, "heart"));
         Item(runtime, Garbage, Litter);
         Item(runtime, IncomeTip, root => Child(root, TemplateChildNames.Text));
         runtime.Resources.Templates.Register(TemplateKinds.TemplateItem, DinnerMenu, parent => OrderBubble(runtime, parent));
         runtime.Resources.Templates.Register(TemplateKinds.Effect, Fart, parent =>
         {
             var root = new GameObject(runtime, Fart, parent);
-            Sprite(root, TemplateKinds.Effect, "fart_cloud", WorldSortingLayers.Effect, new Vector2(1.4f, 1.0f));
+            Sprite(root, TemplateKinds.Effect, "fart", WorldSortingLayers.Effect, new Vector2(1.2f, 1.2f));
             return root;
         });
     }
@@ -47,9 +51,9 @@ public static class ItemTemplates
         });
 
     /// <summary>A reward that jumps out of a facility and is tapped to pick up.</summary>
-    private static void Drop(GameObject root, string sprite)
+    private static void Drop(GameObject root, string kind, string sprite)
     {
-        Sprite(root, TemplateKinds.Icon, sprite, WorldSortingLayers.Objects, new Vector2(0.45f, 0.35f));
+        Sprite(root, kind, sprite, WorldSortingLayers.Objects, new Vector2(0.5f, 0.5f));
         Collider(root, new Vector2(0.6f, 0.6f), Vector2.Zero);
     }
 
@@ -57,9 +61,22 @@ public static class ItemTemplates
     private static void Litter(GameObject root)
     {
         EmptySprite(root, WorldSortingLayers.Objects);
+        AddLitterClearParts(root);
+    }
+
+    /// <summary>A piece of litter that already shows one of <see cref="LitterSprites"/> (the tutorial's).</summary>
+    internal static void AddLitterParts(GameObject root, string sprite)
+    {
+        // Native size, as the code that drops litter shows it.
+        Sprite(root, TemplateKinds.Icon, sprite, WorldSortingLayers.Objects, Vector2.Zero);
+        AddLitterClearParts(root);
+    }
+
+    private static void AddLitterClearParts(GameObject root)
+    {
         Collider(root, new Vector2(0.6f, 0.5f), Vector2.Zero);
         var puff = Child(root, TemplateChildNames.LitterClearAnim, active: false);
-        Sprite(puff, TemplateKinds.Effect, "clear_puff", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
+        Sprite(puff, TemplateKinds.Effect, "smoke", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
     }
 
     /// <summary>The order bubble lives on the screen holder, so it is a control, not a world sprite.</summary>
@@ -67,7 +84,7 @@ public static class ItemTemplates
     {
         var root = new GameObject(runtime, DinnerMenu, parent, rectTransform: true);
         root.RectTransform!.SizeDelta = DinnerMenuSize;
-        root.AddComponent<Image>().Sprite = runtime.Resources.Sprites.GetSprite(TemplateKinds.Icon, "order_bubble");
+        root.AddComponent<Image>().Sprite = runtime.Resources.Sprites.GetSprite(TemplateKinds.UI, "order_bubble");
         root.AddComponent<Button>();
 
         var dish = new GameObject(runtime, TemplateChildNames.MenuRender, root.Transform, rectTransform: true);

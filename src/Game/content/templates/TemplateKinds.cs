@@ -8,4 +8,9 @@ public static class TemplateKinds
     public const string TemplateItem = "TemplateItem";
     public const string Icon = "Icon";
     public const string Facility = "Facility";
+    public const string World = "World";
+    public const string UI = "UI";
+
+    /// <summary>Tutorial pieces; the world ones sit under an area.</summary>
+    public const string Guide = "Guide";
 }

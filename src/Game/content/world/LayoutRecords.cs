@@ -18,10 +18,11 @@ public sealed record PlacementSpot(int FacilityId, string Role, Vector2 Position
 public sealed record WorldPoint(string Name, Vector2 Position);
 
 /// <summary>
-/// A sprite-drawn piece of an area (floor, walls, the drum team). <see cref="Path"/> is relative to
-/// the area root, e.g. "Open/DoorWall"; <see cref="Size"/> is the art's size in world units.
+/// A sprite-drawn piece of an area (floor, walls, the door, the drum team). <see cref="Path"/> is
+/// relative to the area root, e.g. "Open/DoorWall"; <see cref="Size"/> is the art's size in world
+/// units; <see cref="SpriteKind"/> is the manifest folder the picture comes from.
 /// </summary>
-public sealed record WallPiece(string Path, Vector2 Position, Vector2 Size, string SortingLayer, string SpriteName);
+public sealed record WallPiece(string Path, Vector2 Position, Vector2 Size, string SortingLayer, string SpriteName, string SpriteKind = TemplateKinds.World);
 
 /// <summary>The sign on a locked area and where it stands.</summary>
 public sealed record UnlockSign(Vector2 Position);

@@ -4,35 +4,45 @@ using WhiskerBistro.Engine;
 namespace WhiskerBistro.Game.Content;
 
 /// <summary>
-/// The locked look of an area: "Lock" (a cover over the floor, the animated board "Brand" and the
+/// The locked look of an area: "Lock" (a shade over the floor, the animated board "Brand" and the
 /// sign "UnlockSign" with its board, button, price, condition, name and timer). The sign's parent
 /// is "Lock" and its parent's sibling is "Open", which the unlock shows.
 /// </summary>
 internal static class UnlockSignBuilder
 {
+    private static readonly Vector2 BoardSize = new(2.6f, 1.42f);
+
+    /// <summary>The shade that dims a locked area's floor.</summary>
+    private static readonly Color CoverShade = new(0.16f, 0.1f, 0.08f, 0.35f);
+
     public static GameObject Build(Runtime runtime, Transform areaRoot, int areaType, Vector2 position)
     {
+        var area = WorldNames.AreaName(areaType)!.ToLowerInvariant();
         var locked = new GameObject(runtime, WorldNames.LockedArea, areaRoot);
         var cover = new GameObject(runtime, "Cover", locked.Transform);
-        cover.Transform.LocalPosition = new Vector3(0f, -0.85f, 0f);
-        WorldBuilder.AddSprite(runtime, cover, "area_locked_cover", WorldSortingLayers.Floor, new Vector2(7f, 9.7f));
+        WorldBuilder.AddSprite(runtime, cover, "white", WorldSortingLayers.Floor, WorldLayout.AreaSize, TemplateKinds.UI).Color = CoverShade;
 
         // Where the board's skeletal animation attaches; it plays once the area can be bought.
         var animatedBoard = new GameObject(runtime, WorldNames.SignBrand, locked.Transform);
         animatedBoard.Transform.LocalPosition = new Vector3(position, 0f);
+        Picture(runtime, animatedBoard, $"sign_{area}", TemplateKinds.World, new Vector2(0f, -BoardSize.Y / 2f), BoardSize);
         animatedBoard.SetActive(false);
 
         var sign = new GameObject(runtime, WorldNames.UnlockSign, locked.Transform);
         sign.Transform.LocalPosition = new Vector3(position, 0f);
-        SignPart(runtime, sign, WorldNames.SignBrand, "unlock_board", Vector2.Zero, new Vector2(3.0f, 2.2f));
-        SignPart(runtime, sign, WorldNames.SignBrandText, null, new Vector2(0f, 0.55f), Vector2.Zero);
-        SignPart(runtime, sign, WorldNames.SignCondition, null, new Vector2(0f, 0f), Vector2.Zero);
-        var button = SignPart(runtime, sign, WorldNames.SignUnlockButton, "unlock_button", new Vector2(0f, -0.75f), new Vector2(1.6f, 0.6f));
+        var board = SignPart(sign, WorldNames.SignBrand, Vector2.Zero);
+        Picture(runtime, board, $"sign_{area}_locked", TemplateKinds.World, new Vector2(0f, -BoardSize.Y / 2f), BoardSize);
+        SignPart(sign, WorldNames.SignBrandText, new Vector2(0f, 0.3f));
+        SignPart(sign, WorldNames.SignCondition, new Vector2(0f, -0.1f));
+        var button = SignPart(sign, WorldNames.SignUnlockButton, new Vector2(0f, -1.15f));
+        Picture(runtime, button, "button_green", TemplateKinds.UI, Vector2.Zero, new Vector2(1.5f, 0.6f));
         _ = new GameObject(runtime, WorldNames.SignPrice, button.Transform);
 
-        var timer = SignPart(runtime, sign, WorldNames.SignTimer, null, new Vector2(0f, -1.4f), Vector2.Zero);
-        SignPart(runtime, timer, WorldNames.SignTimerBar, "unlock_timer_bar", Vector2.Zero, new Vector2(2.0f, 0.3f));
-        SignPart(runtime, timer, WorldNames.SignTimeRemaining, null, Vector2.Zero, Vector2.Zero);
+        var timer = SignPart(sign, WorldNames.SignTimer, new Vector2(0f, -1.75f));
+        Picture(runtime, timer, "bar_bg", TemplateKinds.UI, Vector2.Zero, new Vector2(2.0f, 0.32f));
+        var bar = SignPart(timer, WorldNames.SignTimerBar, Vector2.Zero);
+        Picture(runtime, bar, "bar_fill", TemplateKinds.UI, Vector2.Zero, new Vector2(1.9f, 0.24f), sortingOrder: 0);
+        SignPart(timer, WorldNames.SignTimeRemaining, Vector2.Zero);
 
         // Only the garden opens by waiting; the other signs hide the timer.
         timer.SetActive(areaType == GardenAreaType);
@@ -41,18 +51,18 @@ internal static class UnlockSignBuilder
 
     private const int GardenAreaType = 3;
 
-    private static GameObject SignPart(Runtime runtime, GameObject parent, string name, string? sprite, Vector2 position, Vector2 size)
+    private static GameObject SignPart(GameObject parent, string name, Vector2 position)
     {
-        var part = new GameObject(runtime, name, parent.Transform);
+        var part = new GameObject(parent.Runtime, name, parent.Transform);
         part.Transform.LocalPosition = new Vector3(position, 0f);
-        if (sprite is not null)
-        {
-            // The picture sits on its own child so stretching a placeholder never scales the texts.
-            var picture = new GameObject(runtime, "Image", part.Transform);
-            var renderer = WorldBuilder.AddSprite(runtime, picture, sprite, WorldSortingLayers.Effect, size);
-            renderer.SortingOrder = -1;
-        }
-
         return part;
+    }
+
+    /// <summary>The picture sits on its own child so stretching it never scales the texts.</summary>
+    private static void Picture(Runtime runtime, GameObject part, string sprite, string kind, Vector2 offset, Vector2 size, int sortingOrder = -1)
+    {
+        var picture = new GameObject(runtime, "Image", part.Transform);
+        picture.Transform.LocalPosition = new Vector3(offset, 0f);
+        WorldBuilder.AddSprite(runtime, picture, sprite, WorldSortingLayers.Effect, size, kind).SortingOrder = sortingOrder;
     }
 }

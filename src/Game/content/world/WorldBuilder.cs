@@ -10,7 +10,7 @@ namespace WhiskerBistro.Game.Content;
 public static class WorldBuilder
 {
     /// <summary>Sprite kind of the world's floors, walls and signs.</summary>
-    public const string SpriteKind = "World";
+    public const string SpriteKind = TemplateKinds.World;
 
     /// <summary>Draw order of the bubble holder: over the world, under every screen.</summary>
     public const int ActorSlidersSortingOrder = -100;
@@ -54,7 +54,7 @@ public static class WorldBuilder
         {
             var holder = EnsurePath(runtime, areaObject.Transform, wall.Path);
             holder.Transform.LocalPosition = new Vector3(wall.Position, 0f);
-            AddSprite(runtime, holder, wall.SpriteName, wall.SortingLayer, wall.Size);
+            AddSprite(runtime, holder, wall.SpriteName, wall.SortingLayer, wall.Size, wall.SpriteKind);
         }
 
         foreach (var spot in area.Spots)
@@ -82,7 +82,10 @@ public static class WorldBuilder
 
         // The store's own stand, shown the moment the store is unlocked.
         var stand = new GameObject(runtime, WorldNames.DefaultFacility, spotObject.Transform);
-        AddSprite(runtime, stand, "store_default_facility", WorldSortingLayers.Objects, new Vector2(1.4f, 1.2f));
+
+        // A board standing on the floor below the wall sign.
+        stand.Transform.LocalPosition = new Vector3(0f, -1.0f, 0f);
+        AddSprite(runtime, stand, "sign_store", WorldSortingLayers.Objects, new Vector2(1.4f, 0.76f));
         stand.SetActive(false);
     }
 
@@ -114,15 +117,16 @@ public static class WorldBuilder
     }
 
     /// <summary>
-    /// Gives the object a sprite of <paramref name="kind"/>; a missing picture shows as a placeholder
-    /// stretched to the size the art is meant to have, so the layout still reads.
+    /// Gives the object a sprite of <paramref name="kind"/>, scaled to the size the art is meant to
+    /// have in the world (a zero size keeps the art's own size). A missing picture shows as a
+    /// placeholder of that size, so the layout still reads.
     /// </summary>
     internal static SpriteRenderer AddSprite(Runtime runtime, GameObject target, string spriteName, string sortingLayer, Vector2 size, string kind = SpriteKind)
     {
         var renderer = target.AddComponent<SpriteRenderer>();
         renderer.Sprite = runtime.Resources.Sprites.GetSprite(kind, spriteName);
         renderer.SortingLayerName = sortingLayer;
-        if (renderer.Sprite.IsPlaceholder && size.X > 0f && size.Y > 0f)
+        if (size.X > 0f && size.Y > 0f)
         {
             var native = renderer.Sprite.WorldSize;
             target.Transform.LocalScale = new Vector3(size.X / native.X, size.Y / native.Y, 1f);

@@ -1,8 +1,12 @@
 using System.Numerics;
+using static WhiskerBistro.Game.Content.FacilityTemplateNames;
 
 namespace WhiskerBistro.Game.Content;
 
-/// <summary>The six areas, one method each. Coordinates are local to the area's centre.</summary>
+/// <summary>
+/// The six areas, one method each. Coordinates are local to the area's centre; a spot's position is
+/// the foot of the facility's picture. Each room's back wall fills its top 3.2 units.
+/// </summary>
 public static partial class WorldLayout
 {
     /// <summary>Levels an area's wall art is drawn for.</summary>
@@ -14,50 +18,56 @@ public static partial class WorldLayout
         Center: new Vector2(0.06f, 4.23f),
         Walls:
         [
-            Ground("restaurant_ground"),
-            BackWall("restaurant_bgwall"),
-            FloorPattern("restaurant_floor_0", -0.85f, 9.7f),
-            EntranceWall("restaurant_doorwall_0", -6.1f),
-            new(WorldNames.DrumTeam, new Vector2(-1.9f, -4.9f), new Vector2(1.6f, 1.0f), WorldSortingLayers.Objects, "drum_team"),
+            Ground("floor_restaurant"),
+            FloorPattern("bg_restaurant"),
+            EntranceWall("wall_restaurant_1"),
+            Door(),
+            new(WorldNames.DrumTeam, new Vector2(1.9f, -5.3f), new Vector2(0.9f, 0.9f), WorldSortingLayers.Objects, "drum", TemplateKinds.Icon),
         ],
         Spots:
         [
-            Spot(10001, FacilityTemplateNames.Cashier, 1.9f, -4.3f, 1.4f, 0.7f),
-            Spot(10002, FacilityTemplateNames.Table, -1.9f, 2.6f, TableSize),
-            Spot(10003, FacilityTemplateNames.Table, -1.9f, 0.6f, TableSize),
-            Spot(10004, FacilityTemplateNames.Table, -1.9f, -1.4f, TableSize),
-            Spot(10007, FacilityTemplateNames.Table, 0.9f, 2.6f, TableSize),
-            Spot(10008, FacilityTemplateNames.Table, 0.9f, 0.6f, TableSize),
-            Spot(10009, FacilityTemplateNames.Table, 0.9f, -1.4f, TableSize),
-            Spot(10005, FacilityTemplateNames.Decoration, -2.9f, -4.8f, 0.6f, 0.5f),
-            Spot(10006, FacilityTemplateNames.DessertTable, -2.85f, -3.1f, 0.9f, 0.7f),
-            Spot(10010, FacilityTemplateNames.Decoration, 0f, -3.3f, NoFootprint),
-            Spot(10011, FacilityTemplateNames.Decoration, 0f, -5.9f, NoFootprint),
-            Spot(10012, FacilityTemplateNames.Decoration, -0.45f, 3.3f, NoFootprint),
-            Spot(10013, FacilityTemplateNames.CoffeeMaker, 3.0f, 0.8f, 0.8f, 0.6f),
-            Spot(10014, FacilityTemplateNames.WineCabinet, 3.0f, 3.0f, 0.8f, 0.8f),
+            // The door and, beside it, the counter where guests pay.
+            Spot(10011, Decoration, 0f, DoorY, NoFootprint),
+            Spot(10001, Cashier, 2.2f, 2.5f, 1.4f, 0.6f),
+
+            // Six tables in two columns either side of the middle aisle.
+            Spot(10002, Table, -1.25f, 0.9f, TableSize),
+            Spot(10003, Table, -1.25f, -1.3f, TableSize),
+            Spot(10004, Table, -1.25f, -3.5f, TableSize),
+            Spot(10007, Table, 1.25f, 0.9f, TableSize),
+            Spot(10008, Table, 1.25f, -1.3f, TableSize),
+            Spot(10009, Table, 1.25f, -3.5f, TableSize),
+
+            // After-dinner treats along the walls.
+            Spot(10014, Consume, -2.85f, 3.2f, 1.0f, 0.5f),
+            Spot(10013, Consume, -3.05f, 0.6f, 0.8f, 0.5f),
+            Spot(10006, Consume, 3.0f, 0.4f, 1.0f, 0.5f),
+
+            Spot(10005, ExtraIncome, -3.0f, -5.4f, 0.9f, 0.5f),
+            Spot(10010, Decoration, 0f, 1.9f, NoFootprint),
+            Spot(10012, Decoration, -1.4f, 4.3f, NoFootprint),
         ],
         Points:
         [
-            Point(WorldNames.QueueDinner, -0.5f, -4.6f),
-            Point(WorldNames.QueueCoffee, 2.2f, 0.3f),
-            Point(WorldNames.QueueDessert, -2.3f, -3.9f),
-            Point(WorldNames.QueueWine, 2.2f, 2.9f),
-            Point(WorldNames.RandomPoint(1), -0.5f, 3.5f),
-            Point(WorldNames.RandomPoint(2), 2.2f, -2.6f),
-            Point(WorldNames.RandomPoint(3), -2.9f, 1.6f),
-            Point(WorldNames.RandomPoint(4), -0.5f, 1.6f),
-            Point(WorldNames.RandomPoint(5), 2.1f, 1.8f),
-            Point(WorldNames.RandomPoint(6), -2.9f, -0.4f),
-            Point(WorldNames.RandomPoint(7), -0.6f, -0.3f),
-            Point(WorldNames.RandomPoint(8), 1.0f, -3.0f),
-            Point(WorldNames.SpecialPoint, 0.3f, -2.5f),
+            Point(WorldNames.QueueDinner, 0f, -5.0f),
+            Point(WorldNames.QueueCoffee, -2.3f, 0.2f),
+            Point(WorldNames.QueueDessert, 2.3f, 0f),
+            Point(WorldNames.QueueWine, -2.1f, 2.7f),
+            Point(WorldNames.RandomPoint(1), -0.9f, 2.7f),
+            Point(WorldNames.RandomPoint(2), 2.4f, -1.3f),
+            Point(WorldNames.RandomPoint(3), -2.4f, -1.0f),
+            Point(WorldNames.RandomPoint(4), 0.9f, 2.2f),
+            Point(WorldNames.RandomPoint(5), 2.4f, -3.6f),
+            Point(WorldNames.RandomPoint(6), -2.4f, -3.2f),
+            Point(WorldNames.RandomPoint(7), -1.2f, -5.3f),
+            Point(WorldNames.RandomPoint(8), 0.9f, -5.4f),
+            Point(WorldNames.SpecialPoint, 0f, -2.4f),
         ],
         Floors: [RoomFloor],
         Passages:
         [
-            // The front door, down into the store.
-            LocalRect.FromEdges(-0.7f, -6.8f, 0.7f, -5.5f),
+            // Down past the front edge and in through the store's back door.
+            LocalRect.FromEdges(-0.6f, -9.9f, 0.6f, -5.5f),
 
             // The side opening into the garden.
             LocalRect.FromEdges(-3.9f, -0.3f, -3.2f, 1.1f),
@@ -71,31 +81,30 @@ public static partial class WorldLayout
         Center: new Vector2(7.53f, 4.23f),
         Walls:
         [
-            Ground("kitchen_ground"),
-            BackWall("kitchen_bgwall_0"),
-            FloorPattern("kitchen_floor", -0.85f, 9.7f),
+            Ground("bg_kitchen"),
+            BackWall("wall_kitchen_1"),
         ],
         Spots:
         [
-            Spot(10015, FacilityTemplateNames.Stove, -2.3f, 2.6f, StoveSize),
-            Spot(10016, FacilityTemplateNames.Stove, 0f, 2.6f, StoveSize),
-            Spot(10017, FacilityTemplateNames.Stove, 2.3f, 2.6f, StoveSize),
-            Spot(10018, FacilityTemplateNames.Stove, -2.3f, -0.2f, StoveSize),
-            Spot(10019, FacilityTemplateNames.Stove, 0f, -0.2f, StoveSize),
-            Spot(10020, FacilityTemplateNames.Stove, 2.3f, -0.2f, StoveSize),
-            Spot(10021, FacilityTemplateNames.Decoration, 2.9f, 4.1f, 0.9f, 0.6f),
-            Spot(10022, FacilityTemplateNames.Decoration, -1.2f, 4.1f, 1.2f, 0.6f),
-            Spot(10023, FacilityTemplateNames.Decoration, 0.9f, 4.8f, NoFootprint),
-            Spot(10024, FacilityTemplateNames.Decoration, -2.2f, -2.8f, 1.6f, 0.7f),
-            Spot(10025, FacilityTemplateNames.Decoration, 0.2f, -2.8f, 1.4f, 0.7f),
-            Spot(10026, FacilityTemplateNames.ExtraIncome, 2.4f, -2.8f, 1.0f, 0.8f),
-            Spot(10027, FacilityTemplateNames.Decoration, -2.8f, -4.6f, 0.6f, 0.6f),
-            Spot(10028, FacilityTemplateNames.Decoration, 2.8f, -4.6f, 0.6f, 0.6f),
+            // Two rows of three stoves, the cooks' line.
+            Spot(10015, Stove, -2.2f, 0.8f, StoveSize),
+            Spot(10016, Stove, 0f, 0.8f, StoveSize),
+            Spot(10017, Stove, 2.2f, 0.8f, StoveSize),
+            Spot(10018, Stove, -2.2f, -2.6f, StoveSize),
+            Spot(10019, Stove, 0f, -2.6f, StoveSize),
+            Spot(10020, Stove, 2.2f, -2.6f, StoveSize),
+
+            // The sink and the fridge stand against the back wall; the rest hang on it.
+            Spot(10023, Decoration, -2.6f, DoorY, 1.2f, 0.5f),
+            Spot(10021, ExtraIncome, 2.8f, DoorY, 1.0f, 0.5f),
+            Spot(10025, Decoration, -1.2f, 4.2f, NoFootprint),
+            Spot(10024, Decoration, 1.6f, 4.4f, NoFootprint),
+            Spot(10022, Decoration, 0.2f, 4.5f, NoFootprint),
         ],
         Points: [],
         Floors: [],
         Passages: [],
-        DecorationSprites: Enumerable.Range(1, DecorationLevels).Select(level => $"kitchen_bgwall_{level}").ToArray(),
+        DecorationSprites: Enumerable.Range(1, DecorationLevels).Select(level => $"wall_kitchen_{level}").ToArray(),
         Sign: null);
 
     private static AreaLayout Garden() => new(
@@ -104,42 +113,40 @@ public static partial class WorldLayout
         Center: new Vector2(-7.45f, 4.23f),
         Walls:
         [
-            Ground("garden_ground"),
-            BackWall("garden_hedge"),
-            FloorPattern("garden_lawn", -0.85f, 9.7f),
+            Ground("bg_garden"),
+            BackWall("wall_garden_1"),
         ],
         Spots:
         [
-            Spot(10029, FacilityTemplateNames.Decoration, 2.9f, 1.9f, 0.6f, 0.4f),
-            Spot(10030, FacilityTemplateNames.WishingPool, 0.9f, 2.5f, 1.8f, 1.1f),
-            Spot(10031, FacilityTemplateNames.Parterre, -2.1f, -0.6f, BedSize),
-            Spot(10032, FacilityTemplateNames.Parterre, 0.1f, -0.6f, BedSize),
-            Spot(10033, FacilityTemplateNames.Parterre, -2.1f, -2.5f, BedSize),
-            Spot(10034, FacilityTemplateNames.Parterre, 0.1f, -2.5f, BedSize),
-            Spot(10035, FacilityTemplateNames.Parterre, -2.1f, -4.4f, BedSize),
-            Spot(10036, FacilityTemplateNames.Parterre, 0.1f, -4.4f, BedSize),
-            Spot(10037, FacilityTemplateNames.Decoration, 2.6f, -2.2f, 0.5f, 1.0f),
-            Spot(10038, FacilityTemplateNames.Decoration, 1.6f, -1.5f, NoFootprint),
-            Spot(10039, FacilityTemplateNames.Decoration, 2.7f, -4.6f, 0.3f, 0.3f),
-            Spot(10040, FacilityTemplateNames.Decoration, -2.7f, 3.0f, 0.8f, 0.5f),
-            Spot(10041, FacilityTemplateNames.Decoration, -1.3f, 2.6f, 0.8f, 0.4f),
-            Spot(10042, FacilityTemplateNames.Decoration, 2.9f, 3.4f, 0.3f, 0.3f),
-            Spot(10043, FacilityTemplateNames.Decoration, -3.0f, 1.2f, 0.4f, 0.4f),
-            Spot(10044, FacilityTemplateNames.Decoration, 2.7f, -3.4f, 0.5f, 0.5f),
-            Spot(10045, FacilityTemplateNames.Decoration, 0f, 4.5f, NoFootprint),
+            Spot(10030, WishingPool, -0.3f, 1.4f, 2.0f, 0.8f),
+
+            // Six flower beds, two columns of three.
+            Spot(10032, Parterre, -1.5f, -0.9f, BedSize),
+            Spot(10033, Parterre, 1.2f, -0.9f, BedSize),
+            Spot(10034, Parterre, -1.5f, -2.7f, BedSize),
+            Spot(10035, Parterre, 1.2f, -2.7f, BedSize),
+            Spot(10036, Parterre, -1.5f, -4.5f, BedSize),
+            Spot(10037, Parterre, 1.2f, -4.5f, BedSize),
+
+            Spot(10028, Decoration, -2.3f, DoorY, 2.0f, 0.3f),
+            Spot(10026, Decoration, 2.0f, DoorY, 0.4f, 0.3f),
+            Spot(10027, Decoration, -3.1f, 1.2f, 0.6f, 0.4f),
+            Spot(10029, ExtraIncome, 3.0f, 2.3f, 0.9f, 0.4f),
+            Spot(10031, Decoration, -3.0f, -5.6f, 1.2f, 0.4f),
+            Spot(10038, Decoration, 2.7f, 0.1f, NoFootprint),
         ],
         Points:
         [
-            Point(WorldNames.RandomPoint(9), -1.0f, 1.2f),
-            Point(WorldNames.RandomPoint(10), 1.6f, 0.8f),
-            Point(WorldNames.RandomPoint(11), -1.0f, -1.6f),
-            Point(WorldNames.RandomPoint(12), 1.6f, -3.4f),
-            Point(WorldNames.RandomPoint(13), -1.0f, -5.3f),
+            Point(WorldNames.RandomPoint(9), -1.8f, 2.7f),
+            Point(WorldNames.RandomPoint(10), 1.8f, 1.0f),
+            Point(WorldNames.RandomPoint(11), -0.15f, -1.8f),
+            Point(WorldNames.RandomPoint(12), 2.8f, -3.6f),
+            Point(WorldNames.RandomPoint(13), -0.15f, -5.4f),
         ],
         Floors: [RoomFloor],
         Passages: [LocalRect.FromEdges(3.2f, -0.3f, 3.9f, 1.1f)],
         DecorationSprites: [],
-        Sign: new UnlockSign(new Vector2(0f, 0.5f)));
+        Sign: new UnlockSign(new Vector2(0f, -0.2f)));
 
     private static AreaLayout Store() => new(
         Type: 4,
@@ -147,32 +154,43 @@ public static partial class WorldLayout
         Center: new Vector2(0.06f, -8.9f),
         Walls:
         [
-            Ground("store_ground"),
-            FloorPattern("store_floor_0", 0.35f, 10.5f),
-            EntranceWall("store_doorwall_0", 6.1f),
+            Ground("floor_store"),
+            FloorPattern("bg_store"),
+            EntranceWall("wall_store_1"),
+            Door(),
         ],
         Spots:
         [
-            Spot(10046, FacilityTemplateNames.Decoration, 0f, 4.9f, NoFootprint),
-            Spot(10047, FacilityTemplateNames.Decoration, -2.2f, 5.0f, NoFootprint),
-            Spot(10048, FacilityTemplateNames.Shelf, -1.9f, 2.6f, ShelfSize),
-            Spot(10049, FacilityTemplateNames.Shelf, 1.9f, 2.6f, ShelfSize),
-            Spot(10050, FacilityTemplateNames.Shelf, -1.9f, 0.2f, ShelfSize),
-            Spot(10051, FacilityTemplateNames.Shelf, 1.9f, 0.2f, ShelfSize),
-            Spot(10052, FacilityTemplateNames.Shelf, -1.9f, -2.2f, ShelfSize),
-            Spot(10053, FacilityTemplateNames.Shelf, 1.9f, -2.2f, ShelfSize),
+            // Shelves down both side walls.
+            Spot(10048, Shelf, -2.75f, 1.6f, ShelfSize),
+            Spot(10049, Shelf, 2.75f, 1.6f, ShelfSize),
+            Spot(10050, Shelf, -2.75f, -0.9f, ShelfSize),
+            Spot(10051, Shelf, 2.75f, -0.9f, ShelfSize),
+            Spot(10052, Shelf, -2.75f, -3.4f, ShelfSize),
+            Spot(10053, Shelf, 2.75f, -3.4f, ShelfSize),
+
+            // The awning over the door, the sign and a poster on the wall.
+            Spot(10046, Decoration, 0f, 4.9f, NoFootprint),
+            Spot(10047, Decoration, -2.0f, 4.4f, NoFootprint),
+            Spot(10044, Decoration, 2.1f, 4.3f, NoFootprint),
+            Spot(10039, Decoration, -3.3f, DoorY, 0.6f, 0.4f),
+            Spot(10040, ExtraIncome, 3.0f, DoorY, 0.9f, 0.4f),
+            Spot(10041, Decoration, 1.2f, DoorY, 0.7f, 0.4f),
+            Spot(10042, Decoration, -1.0f, DoorY, 0.4f, 0.3f),
+            Spot(10043, Decoration, -3.1f, -5.5f, 0.4f, 0.3f),
+            Spot(10045, Decoration, 2.3f, -5.6f, 1.3f, 0.5f),
         ],
         Points:
         [
-            Point(WorldNames.StoreRandomPoint(1), 0f, 3.4f),
-            Point(WorldNames.StoreRandomPoint(2), 0f, 0.9f),
-            Point(WorldNames.StoreRandomPoint(3), 0f, -1.2f),
-            Point(WorldNames.StoreRandomPoint(4), 0f, -3.8f),
+            Point(WorldNames.StoreRandomPoint(1), 0f, 2.2f),
+            Point(WorldNames.StoreRandomPoint(2), -1.1f, 0f),
+            Point(WorldNames.StoreRandomPoint(3), 1.1f, -2.2f),
+            Point(WorldNames.StoreRandomPoint(4), 0f, -4.4f),
         ],
-        Floors: [LocalRect.FromEdges(-3.3f, -5.9f, 3.3f, 5.6f)],
-        Passages: [LocalRect.FromEdges(-0.7f, 5.4f, 0.7f, 6.8f)],
+        Floors: [RoomFloor],
+        Passages: [],
         DecorationSprites: FloorAndDoorWallVariants("store", DecorationLevels),
-        Sign: new UnlockSign(new Vector2(0f, 1.0f)));
+        Sign: new UnlockSign(new Vector2(0f, -0.2f)));
 
     private static AreaLayout Farm() => new(
         Type: 5,
@@ -180,38 +198,42 @@ public static partial class WorldLayout
         Center: new Vector2(7.53f, -8.9f),
         Walls:
         [
-            Ground("farm_ground"),
-            BackWall("farm_fence"),
+            Ground("bg_farm"),
+            BackWall("wall_farm_1"),
         ],
         Spots:
         [
-            Spot(10054, FacilityTemplateNames.Land, -1.8f, 2.4f, LandSize),
-            Spot(10055, FacilityTemplateNames.Land, 1.8f, 2.4f, LandSize),
-            Spot(10056, FacilityTemplateNames.Land, -1.8f, -0.4f, LandSize),
-            Spot(10057, FacilityTemplateNames.Land, 1.8f, -0.4f, LandSize),
-            Spot(10058, FacilityTemplateNames.Land, -1.8f, -3.2f, LandSize),
-            Spot(10059, FacilityTemplateNames.Land, 1.8f, -3.2f, LandSize),
+            Spot(10054, Land, -1.4f, 1.4f, LandSize),
+            Spot(10055, Land, 1.4f, 1.4f, LandSize),
+            Spot(10056, Land, -1.4f, -1.4f, LandSize),
+            Spot(10057, Land, 1.4f, -1.4f, LandSize),
+            Spot(10058, Land, -1.4f, -4.2f, LandSize),
+            Spot(10059, Land, 1.4f, -4.2f, LandSize),
         ],
         Points: [],
         Floors: [],
         Passages: [],
         DecorationSprites: [],
-        Sign: new UnlockSign(new Vector2(0f, 0.5f)));
+        Sign: new UnlockSign(new Vector2(0f, -0.2f)));
 
-    /// <summary>The cafe is there to be seen, closed behind its sign; it has no spots yet.</summary>
+    /// <summary>The cafe is there to be seen, closed behind its sign: a counter and a sofa.</summary>
     private static AreaLayout Cafe() => new(
         Type: 6,
         Name: "Cafe",
         Center: new Vector2(-7.45f, -8.9f),
         Walls:
         [
-            Ground("cafe_ground"),
-            BackWall("cafe_bgwall"),
+            Ground("bg_cafe"),
+            BackWall("wall_cafe_1"),
         ],
-        Spots: [],
+        Spots:
+        [
+            Spot(10060, Decoration, -1.5f, 2.4f, 1.8f, 0.6f),
+            Spot(10061, Decoration, 1.4f, -1.6f, 1.8f, 0.6f),
+        ],
         Points: [],
         Floors: [],
         Passages: [],
         DecorationSprites: [],
-        Sign: new UnlockSign(new Vector2(0f, 0.5f)));
+        Sign: new UnlockSign(new Vector2(0f, -0.2f)));
 }

@@ -22,15 +22,23 @@ public static partial class WorldLayout
     /// <summary>Side of a walking-grid cell in world units.</summary>
     public const float GridCellSize = 0.25f;
 
-    private static readonly Vector2 TableSize = new(1.3f, 0.8f);
-    private static readonly Vector2 BedSize = new(1.3f, 0.7f);
-    private static readonly Vector2 ShelfSize = new(1.5f, 0.6f);
-    private static readonly Vector2 StoveSize = new(1.2f, 0.8f);
-    private static readonly Vector2 LandSize = new(2.6f, 1.8f);
+    private static readonly Vector2 TableSize = new(1.3f, 0.6f);
+    private static readonly Vector2 BedSize = new(1.4f, 0.6f);
+    private static readonly Vector2 ShelfSize = new(1.3f, 0.5f);
+    private static readonly Vector2 StoveSize = new(1.1f, 0.6f);
+    private static readonly Vector2 LandSize = new(1.8f, 1.0f);
     private static readonly Vector2 NoFootprint = Vector2.Zero;
 
+    /// <summary>How much of an area's top the back wall fills.</summary>
+    private const float BackWallHeight = 3.2f;
+
+    /// <summary>Where things that stand against the back wall have their feet (just below its skirting).</summary>
+    private const float DoorY = 3.4f;
+
+    private static readonly Vector2 DoorSize = new(1.1f, 1.5f);
+
     /// <summary>The walking floor inside an area's walls, for the areas guests visit.</summary>
-    private static readonly LocalRect RoomFloor = LocalRect.FromEdges(-3.3f, -5.6f, 3.3f, 3.9f);
+    private static readonly LocalRect RoomFloor = LocalRect.FromEdges(-3.3f, -5.6f, 3.3f, 3.6f);
 
     /// <summary>All six areas in area-number order.</summary>
     public static IReadOnlyList<AreaLayout> Areas { get; } =
@@ -101,20 +109,35 @@ public static partial class WorldLayout
 
     private static WorldPoint Point(string name, float x, float y) => new(name, new Vector2(x, y));
 
+    /// <summary>The ground under everything, as large as the area.</summary>
     private static WallPiece Ground(string sprite) =>
         new(WorldNames.Floor, Vector2.Zero, AreaSize, WorldSortingLayers.Background, sprite);
 
+    private static float BackWallCentreY => (AreaSize.Y - BackWallHeight) / 2f;
+
+    /// <summary>The back wall of a room without a door wall of its own.</summary>
     private static WallPiece BackWall(string sprite) =>
-        new($"{WorldNames.OpenArea}/{WorldNames.BgWall}", new Vector2(0f, 5.25f), new Vector2(AreaSize.X, 2.63f), WorldSortingLayers.Floor, sprite);
+        new($"{WorldNames.OpenArea}/{WorldNames.BgWall}", new Vector2(0f, BackWallCentreY), new Vector2(AreaSize.X, BackWallHeight), WorldSortingLayers.Floor, sprite);
 
-    private static WallPiece FloorPattern(string sprite, float centreY, float height) =>
-        new($"{WorldNames.OpenArea}/{WorldNames.FloorWall}", new Vector2(0f, centreY), new Vector2(7f, height), WorldSortingLayers.Floor, sprite);
+    /// <summary>The room's floor picture over the ground; it changes with the area's level.</summary>
+    private static WallPiece FloorPattern(string sprite) =>
+        new($"{WorldNames.OpenArea}/{WorldNames.FloorWall}", Vector2.Zero, AreaSize, WorldSortingLayers.Floor, sprite);
 
-    /// <summary>The wall with the entrance; it shares the objects' layer so guests pass in front of and behind it.</summary>
-    private static WallPiece EntranceWall(string sprite, float centreY) =>
-        new($"{WorldNames.OpenArea}/{WorldNames.DoorWall}", new Vector2(0f, centreY), new Vector2(AreaSize.X, 0.93f), WorldSortingLayers.Objects, sprite);
+    /// <summary>
+    /// The back wall with the entrance; it shares the objects' layer (and sits behind everything
+    /// on it) so the door decoration can draw just over it.
+    /// </summary>
+    private static WallPiece EntranceWall(string sprite) =>
+        new($"{WorldNames.OpenArea}/{WorldNames.DoorWall}", new Vector2(0f, BackWallCentreY), new Vector2(AreaSize.X, BackWallHeight), WorldSortingLayers.Objects, sprite);
 
-    /// <summary>Level variants of the entrance wall and floor, interleaved: floor 1, door wall 1, floor 2, …</summary>
+    /// <summary>The door in the entrance wall, a sibling of the wall so the wall's stretch does not squash it.</summary>
+    private static WallPiece Door() =>
+        new($"{WorldNames.OpenArea}/{WorldNames.DoorPicture}", new Vector2(0f, DoorY + (DoorSize.Y / 2f)), DoorSize, WorldSortingLayers.Objects, "door");
+
+    /// <summary>
+    /// Level variants of the floor and the entrance wall, interleaved: floor 1, door wall 1, floor 2, …
+    /// The floor picture stays the same; the wallpaper gets finer.
+    /// </summary>
     private static string[] FloorAndDoorWallVariants(string area, int levels) =>
-        Enumerable.Range(1, levels).SelectMany(level => new[] { $"{area}_floor_{level}", $"{area}_doorwall_{level}" }).ToArray();
+        Enumerable.Range(1, levels).SelectMany(level => new[] { $"bg_{area}", $"wall_{area}_{level}" }).ToArray();
 }

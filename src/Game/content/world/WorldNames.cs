@@ -24,6 +24,9 @@ public static class WorldNames
     public const string DoorWall = "DoorWall";
     public const string FloorWall = "FloorWall";
     public const string BgWall = "BgWall";
+
+    /// <summary>The door's picture in an entrance wall.</summary>
+    public const string DoorPicture = "Door";
     public const string DrumTeam = "drumTeam";
 
     /// <summary>Child of the store's placement object 10047, shown when the store is unlocked.</summary>
