@@ -1,7 +1,9 @@
-using WhiskerBistro.App.Demo;
 using WhiskerBistro.App.Startup;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Raylib.Windowing;
+using WhiskerBistro.Game;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Save;
 
 if (!AppOptions.TryParse(args, out var options, out var error))
 {
@@ -9,10 +11,11 @@ if (!AppOptions.TryParse(args, out var options, out var error))
     return 2;
 }
 
-using var runtime = new Runtime();
+using var runtime = new Runtime(log: new TDDebugLogSink());
 GameFonts.AddTo(runtime);
-DemoScene.Register(runtime);
-runtime.Scenes.LoadScene(DemoScene.Name);
+GameStorage.UseDisk(runtime);
+GameBootstrap.Register(runtime);
+GameBootstrap.Start(runtime);
 
 using var host = new RaylibHost(runtime);
 host.Open();

@@ -36,6 +36,10 @@ internal sealed class FontAtlasSet(ILogSink log) : IDisposable
                 font.Metrics = RaylibGlyphMetrics.FromFont(loaded, TrueTypeLineMetrics.ReadLineHeightFactor(font.FilePath!));
             }
         }
+
+        // Text laid out with the old metrics (or before these code points existed) must lay out again.
+        library.NotifyMetricsChanged();
+        builtVersion = library.Version;
     }
 
     /// <summary>Draws one glyph command into a target <paramref name="targetHeight"/> pixels tall.</summary>

@@ -70,6 +70,9 @@ public sealed class FontLibrary
             Version++;
     }
 
+    /// <summary>Call after replacing fonts' metrics (a backend loaded the files): cached layouts redo.</summary>
+    public void NotifyMetricsChanged() => Version++;
+
     /// <summary>The first font in the chain that has the glyph, else the primary font.</summary>
     public Font? FontFor(int codepoint)
     {

@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Guide;
@@ -79,6 +80,7 @@ public sealed class Main : SceneSingleton<Main>
         var failure = new StartupFailure(message);
         TDDebug.DebugLogError("Start-up stopped: " + message);
         StartupError = failure;
+        StartupErrorScreen.Show(Runtime.Current, failure);
         StartupFailed?.Invoke(failure);
     }
 }

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using WhiskerBistro.App.Demo;
+using WhiskerBistro.App.Startup;
 
 namespace WhiskerBistro.App.Tests.RealWindow;
 
@@ -10,9 +10,10 @@ public static class AppProcess
 
     public sealed record Result(int ExitCode, string StandardOutput, string StandardError);
 
-    public static Result Run(bool needsDisplay, params string[] appArguments)
+    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    public static Result Run(bool needsDisplay, string home, params string[] appArguments)
     {
-        var appDll = typeof(DemoLayout).Assembly.Location;
+        var appDll = typeof(AppOptions).Assembly.Location;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
         {
@@ -21,6 +22,9 @@ public static class AppProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
+        start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
 
         if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {

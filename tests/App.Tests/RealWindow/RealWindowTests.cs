@@ -1,15 +1,26 @@
-using WhiskerBistro.App.Demo;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.App.Tests.RealWindow;
 
-/// <summary>The real executable in a real window: it draws, saves its last frame and quits by itself.</summary>
-public sealed class RealWindowTests : IClassFixture<RealWindowTests.DemoRun>
+/// <summary>
+/// The real executable in a real window: past the splash it shows the start screen, saves its
+/// last frame and quits by itself.
+/// </summary>
+public sealed class RealWindowTests : IClassFixture<RealWindowTests.GameRun>
 {
-    private readonly DemoRun run;
+    // The start screen's parts on the reference canvas: the title ribbon, the play button, the fish.
+    private static readonly RectF TitleText = Centered(0f, -150f, 300f, 70f);
+    private static readonly RectF PlayButton = Centered(0f, -380f, 340f, 80f);
+    private static readonly RectF FishIcon = Centered(-160f, 40f, 70f, 40f);
 
-    public RealWindowTests(DemoRun run) => this.run = run;
+    private static readonly Color Caramel = Color.FromBytes(0xC9, 0x8A, 0x4F);
+    private static readonly Color Mint = Color.FromBytes(0x8F, 0xD6, 0xB8);
+    private static readonly Color FishBlue = Color.FromBytes(0x7F, 0xB8, 0xE6);
+
+    private readonly GameRun run;
+
+    public RealWindowTests(GameRun run) => this.run = run;
 
     [Fact]
     public void The_app_quits_cleanly_after_its_frames_and_saves_the_viewport()
@@ -22,7 +33,7 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.DemoRun>
     [Fact]
     public void The_frame_is_a_picture_not_a_blank()
     {
-        Assert.True(run.Shot.DistinctColours() > 500, $"only {run.Shot.DistinctColours()} colours");
+        Assert.True(run.Shot.DistinctColours() > 150, $"only {run.Shot.DistinctColours()} colours");
     }
 
     [Fact]
@@ -36,59 +47,68 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.DemoRun>
     }
 
     [Fact]
-    public void The_cat_sprite_is_drawn_where_the_demo_puts_it()
+    public void The_fish_sprite_is_drawn_where_the_start_screen_puts_it()
     {
-        // The middle of the face, clear of the bob, the eyes and the whiskers' ends.
-        var face = new RectF(DemoLayout.Cat.X + 60, DemoLayout.Cat.Y + 60, DemoLayout.Cat.Width - 120, DemoLayout.Cat.Height - 130);
-        var pixels = run.Shot.In(face).ToList();
-        var fur = pixels.Count(p => Near(p, DemoArt.CatFur, 30));
+        var pixels = run.Shot.In(FishIcon).ToList();
+        var fish = pixels.Count(p => Near(p, FishBlue, 40));
 
-        Assert.True(fur > pixels.Count / 3, $"{fur} of {pixels.Count} pixels have the cat's fur colour");
-        Assert.True(run.Shot.In(DemoLayout.TitleBox).Count(p => Near(p, DemoArt.CatFur, 30)) < 20, "fur colour outside the sprite");
+        Assert.True(fish > pixels.Count / 3, $"{fish} of {pixels.Count} pixels have the fish's colour");
+        Assert.True(run.Shot.In(TitleText).Count(p => Near(p, FishBlue, 40)) < 10, "fish colour outside the sprite");
     }
 
     [Fact]
-    public void The_title_is_dark_text_on_the_light_panel()
+    public void The_title_is_light_text_on_the_caramel_ribbon()
     {
-        var pixels = run.Shot.In(DemoLayout.TitleBox).ToList();
+        var pixels = run.Shot.In(TitleText).ToList();
+        var ribbon = pixels.Count(p => Near(p, Caramel, 25));
+        var ink = pixels.Count(p => Luma(p) > 215);
+
+        Assert.True(ribbon > pixels.Count / 3, $"the title box is not mostly ribbon ({ribbon} of {pixels.Count})");
+        Assert.True(ink > 600, $"only {ink} light glyph pixels in the title");
+    }
+
+    [Fact]
+    public void The_play_button_carries_dark_text_on_mint()
+    {
+        var pixels = run.Shot.In(PlayButton).ToList();
+        var mint = pixels.Count(p => Near(p, Mint, 25));
         var ink = pixels.Count(p => Luma(p) < 110);
-        var light = pixels.Count(p => Luma(p) > 220);
 
-        Assert.True(ink > 400, $"only {ink} dark glyph pixels in the title box");
-        Assert.True(light > pixels.Count / 2, $"the title box is not mostly panel ({light} of {pixels.Count} light)");
-
-        // Both halves carry glyphs: the Latin name on the left, the Chinese one on the right.
-        var box = DemoLayout.TitleBox;
-        var left = run.Shot.In(box with { Width = box.Width / 2 }).Count(p => Luma(p) < 110);
-        var right = run.Shot.In(box with { X = box.X + (box.Width / 2), Width = box.Width / 2 }).Count(p => Luma(p) < 110);
-        Assert.True(left > 150 && right > 150, $"glyph pixels left {left}, right {right}");
+        Assert.True(mint > pixels.Count / 2, $"the button is not mostly mint ({mint} of {pixels.Count})");
+        Assert.True(ink > 150, $"only {ink} dark glyph pixels on the button");
     }
 
     [Fact]
     public void Unknown_options_exit_2_with_a_usage_line()
     {
-        var result = AppProcess.Run(false, "--fullscreen");
+        var home = Path.Combine(Path.GetTempPath(), "whisker-bistro-options-" + Guid.NewGuid().ToString("N"));
+        var result = AppProcess.Run(false, home, "--fullscreen");
 
         Assert.Equal(2, result.ExitCode);
         var line = Assert.Single(result.StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("usage: WhiskerBistro", line, StringComparison.Ordinal);
     }
 
+    private static RectF Centered(float x, float y, float width, float height) => new(x - (width / 2f), y - (height / 2f), width, height);
+
     private static bool Near((byte R, byte G, byte B, byte A) p, Color c, int tolerance) =>
         Math.Abs(p.R - (c.R * 255f)) <= tolerance && Math.Abs(p.G - (c.G * 255f)) <= tolerance && Math.Abs(p.B - (c.B * 255f)) <= tolerance;
 
     private static float Luma((byte R, byte G, byte B, byte A) p) => (0.299f * p.R) + (0.587f * p.G) + (0.114f * p.B);
 
-    /// <summary>One run of the demo for all the pixel checks.</summary>
-    public sealed class DemoRun : IDisposable
+    /// <summary>One run of the game, past the splash to the start screen, for all the pixel checks.</summary>
+    public sealed class GameRun : IDisposable
     {
+        // The splash takes about seven seconds at 30 frames per second; the start screen follows.
+        private const string Frames = "270";
+
         private readonly string folder = Path.Combine(Path.GetTempPath(), "whisker-bistro-window-" + Guid.NewGuid().ToString("N"));
 
-        public DemoRun()
+        public GameRun()
         {
             // A folder that does not exist yet: the app creates it.
             var path = Path.Combine(folder, "shots", "last.png");
-            Result = AppProcess.Run(true, "--frames", "12", "--screenshot", path);
+            Result = AppProcess.Run(true, folder, "--frames", Frames, "--screenshot", path);
             Assert.True(File.Exists(path), $"no screenshot; exit {Result.ExitCode}; stderr: {Result.StandardError}");
             Shot = new Screenshot(path);
         }

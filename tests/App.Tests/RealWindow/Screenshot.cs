@@ -1,5 +1,4 @@
 using StbImageSharp;
-using WhiskerBistro.App.Demo;
 using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.App.Tests.RealWindow;
@@ -34,10 +33,11 @@ public sealed class Screenshot
         return colours.Count;
     }
 
-    /// <summary>The pixels inside a demo rectangle given on the reference canvas.</summary>
+    /// <summary>The pixels inside a rectangle of the 720 × 1280 reference canvas (origin at its centre, y up).</summary>
     public IEnumerable<(byte R, byte G, byte B, byte A)> In(RectF referenceRect)
     {
-        var r = DemoLayout.ToScreen(referenceRect, Width);
+        var scale = Width / 720f;
+        var r = new RectF((referenceRect.X + 360f) * scale, (referenceRect.Y + 640f) * scale, referenceRect.Width * scale, referenceRect.Height * scale);
         var x0 = Math.Max(0, (int)MathF.Ceiling(r.X));
         var x1 = Math.Min(Width, (int)MathF.Floor(r.XMax));
         var rowTop = Math.Max(0, Height - (int)MathF.Floor(r.YMax));

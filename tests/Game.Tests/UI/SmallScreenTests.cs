@@ -1,9 +1,8 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
-using WhiskerBistro.Game.Ui;
-
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Tests.UI;
 

@@ -4,11 +4,10 @@ using WhiskerBistro.Engine.Headless;
 using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
-using WhiskerBistro.Game.Ui;
-using WhiskerBistro.Game.Ui.Layouts;
-
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Game.Ui.Layouts;
 
 namespace WhiskerBistro.Game.Tests.UI;
 
