@@ -1,0 +1,111 @@
+using System.Numerics;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Headless;
+using WhiskerBistro.Engine.Input;
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Guide;
+using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tests.ShippedContent;
+using WhiskerBistro.Game.Ui;
+
+namespace WhiskerBistro.Game.Tests.Scenarios;
+
+/// <summary>
+/// The whole game headless on the shipped content and real files: splash, start screen, play,
+/// loading, the restaurant with its currency bar; then a restart on the same device.
+/// </summary>
+public sealed class FirstRunScenarioTests : IDisposable
+{
+    private const int FrameLimit = 30 * 60;
+
+    private readonly string home = GameTestContext.NewHome();
+
+    public void Dispose()
+    {
+        if (Directory.Exists(home))
+            Directory.Delete(home, recursive: true);
+    }
+
+    [Fact]
+    public void A_fresh_game_reaches_the_restaurant_with_400_fish_and_the_bar_follows_a_spend()
+    {
+        using var game = Launch();
+
+        Assert.Equal(400, game.Player.Fish);
+        Assert.Equal("400", game.FishCounter.Content);
+
+        UIManager.Instance.SendUIEvent(GameEvent.UPDATE_FISH, [-150]);
+        game.Host.RunSeconds(2f);
+
+        Assert.Equal(250, game.Player.Fish);
+        Assert.Equal("250", game.FishCounter.Content);
+    }
+
+    [Theory]
+    [InlineData(false, 400)]
+    [InlineData(true, 250)]
+    public void A_restart_begins_afresh_until_the_tutorial_was_finished_once(bool tutorialFinished, int fishAfterRestart)
+    {
+        using (var first = Launch())
+        {
+            UIManager.Instance.SendUIEvent(GameEvent.UPDATE_FISH, [-150]);
+            first.Host.RunSeconds(2f);
+            Assert.Equal(250, first.Player.Fish);
+            if (tutorialFinished)
+                Preferences.Store.SetInt(GuideManager.NEW_GUIDE_KEY, 1);
+        }
+
+        using var second = Launch();
+
+        Assert.Equal(fishAfterRestart, second.Player.Fish);
+        Assert.Equal(fishAfterRestart.ToString(System.Globalization.CultureInfo.InvariantCulture), second.FishCounter.Content);
+    }
+
+    /// <summary>One process on this test's device, run until the player is in the restaurant.</summary>
+    private RunningGame Launch()
+    {
+        var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
+        var host = new HeadlessHost(context.Runtime);
+        GameStorage.UseDisk(context.Runtime);
+        GameBootstrap.Register(context.Runtime);
+        GameBootstrap.Start(context.Runtime);
+
+        var input = new InputSimulator(context.Runtime);
+        Assert.True(host.RunUntil(() => PlayButton(context.Runtime) is not null && Main.Instance.HasStarted, FrameLimit), "the start screen never showed");
+        host.RunSeconds(0.5f);
+        input.Tap(ScreenPointOf(PlayButton(context.Runtime)!));
+
+        Assert.True(host.RunUntil(() => FindMoneyBar(context.Runtime) is not null && context.Runtime.Scenes.GetSceneByName(GameBootstrap.MainSceneName) is not null, FrameLimit), "the restaurant never opened");
+        // The loading bar runs a hundred frames before the world's screens open.
+        host.RunSeconds(5f);
+        return new RunningGame(context, host, FindMoneyBar(context.Runtime)!);
+    }
+
+    private static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive("playBtn");
+
+    private static UI_Money? FindMoneyBar(Runtime runtime) => runtime.Scenes.FindAll<UI_Money>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
+
+    private static Vector2 ScreenPointOf(GameObject control)
+    {
+        var canvas = control.GetComponentInParent<Canvas>()!;
+        var corners = control.RectTransform!.GetWorldCorners();
+        return canvas.RootCanvas.CanvasToScreen(canvas.WorldToCanvas((corners[0] + corners[2]) / 2f));
+    }
+
+    private sealed class RunningGame(GameTestContext context, HeadlessHost host, UI_Money moneyBar) : IDisposable
+    {
+        public HeadlessHost Host { get; } = host;
+
+        public PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
+
+        public Text FishCounter => moneyBar.goldNum!;
+
+        public void Dispose()
+        {
+            Host.Dispose();
+            context.Dispose();
+        }
+    }
+}
