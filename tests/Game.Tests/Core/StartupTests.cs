@@ -1,5 +1,7 @@
 using WhiskerBistro.Game.Core;
 
+using WhiskerBistro.Game.Ui;
+
 namespace WhiskerBistro.Game.Tests.Core;
 
 public sealed class StartupTests
@@ -95,5 +97,9 @@ public sealed class StartupTests
         Assert.Contains("[error] Start-up stopped: " + Main.StartupError.Message, context.LogText, StringComparison.Ordinal);
         // The sequence stops at the table load and nothing is ticked afterwards.
         Assert.Equal("GuideManager.Init", steps[^1]);
+        // The window shows the same message over everything.
+        var shown = context.Runtime.Scenes.FindActive(StartupErrorScreen.ObjectName + "/Panel/" + StartupErrorScreen.MessageName);
+        Assert.NotNull(shown);
+        Assert.Contains(expected, shown.GetComponent<WhiskerBistro.Engine.UI.Text>()!.Content, StringComparison.Ordinal);
     }
 }
