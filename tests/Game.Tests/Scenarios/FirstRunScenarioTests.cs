@@ -1,4 +1,3 @@
-using System.Numerics;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Headless;
 using WhiskerBistro.Engine.Input;
@@ -8,6 +7,7 @@ using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Save;
 using WhiskerBistro.Game.Tests.ShippedContent;
+using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Tests.Scenarios;
@@ -75,7 +75,7 @@ public sealed class FirstRunScenarioTests : IDisposable
         var input = new InputSimulator(context.Runtime);
         Assert.True(host.RunUntil(() => PlayButton(context.Runtime) is not null && Main.Instance.HasStarted, FrameLimit), "the start screen never showed");
         host.RunSeconds(0.5f);
-        input.Tap(ScreenPointOf(PlayButton(context.Runtime)!));
+        input.Tap(UiWorld.ScreenPointOf(PlayButton(context.Runtime)!));
 
         Assert.True(host.RunUntil(() => FindMoneyBar(context.Runtime) is not null && context.Runtime.Scenes.GetSceneByName(GameBootstrap.MainSceneName) is not null, FrameLimit), "the restaurant never opened");
         // The loading bar runs a hundred frames before the world's screens open.
@@ -86,13 +86,6 @@ public sealed class FirstRunScenarioTests : IDisposable
     private static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive("playBtn");
 
     private static UI_Money? FindMoneyBar(Runtime runtime) => runtime.Scenes.FindAll<UI_Money>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
-
-    private static Vector2 ScreenPointOf(GameObject control)
-    {
-        var canvas = control.GetComponentInParent<Canvas>()!;
-        var corners = control.RectTransform!.GetWorldCorners();
-        return canvas.RootCanvas.CanvasToScreen(canvas.WorldToCanvas((corners[0] + corners[2]) / 2f));
-    }
 
     private sealed class RunningGame(GameTestContext context, HeadlessHost host, UI_Money moneyBar) : IDisposable
     {
