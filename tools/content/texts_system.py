@@ -88,4 +88,17 @@ SYSTEM_TEXTS = [
     (11188, "重置倒计时：", "Resets in "),
     (11189, "看个视频请来鼓乐队\\n他们会带来一长串客人！", "Watch a video to call the drum team\\nThey bring a long line of guests!"),
     (11190, "谢谢你光临胡须小馆！", "Thanks for playing Whisker Bistro!"),
+    # The small screens: settings, exit, start and loading.
+    (11801, "设置", "Settings"),
+    (11802, "音乐", "Music"),
+    (11803, "音效", "Sound"),
+    (11804, "语言", "Language"),
+    (11805, "开", "On"),
+    (11806, "关", "Off"),
+    (11807, "要先打烊休息一下吗？", "Close the bistro for now?"),
+    (11808, "打烊", "Close up"),
+    (11809, "再忙一会", "Stay a bit"),
+    (11810, "开门营业", "Open up"),
+    (11811, "胡须小馆", "Whisker Bistro"),
+    (11812, "正在准备食材……", "Warming up the kitchen…"),
 ]
