@@ -150,7 +150,7 @@ public sealed class RaylibHost : IDisposable
         {
             EnsureFrameTarget(viewport.Width, viewport.Height);
             Rl.BeginTextureMode(frame);
-            Rl.ClearBackground(RlColor.Black);
+            Rl.ClearBackground(ColorConversion.ToRaylib(Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black));
             replayer!.Replay(drawList, viewport.Height, runtime.Time.UnscaledTime);
             Rl.EndTextureMode();
         }

@@ -24,6 +24,9 @@ public sealed class Camera : Behaviour
         set => fieldOfView = Math.Clamp(value, 0.01f, 179f);
     }
 
+    /// <summary>What the world shows where no sprite covers it.</summary>
+    public Color BackgroundColor { get; set; } = Color.Black;
+
     public float Near { get; set; } = 0.3f;
 
     public float Far { get; set; } = 1000f;

@@ -33,7 +33,8 @@ public static class MainSceneContent
         ArgumentNullException.ThrowIfNull(runtime);
         var cameraObject = new GameObject(runtime, CameraObjectName) { Tag = Camera.MainCameraTag };
         cameraObject.Transform.Position = CameraMove.initPos;
-        cameraObject.AddComponent<Camera>();
+        // A warm wooden board around the six rooms, seen in the overview.
+        cameraObject.AddComponent<Camera>().BackgroundColor = Color.FromBytes(0x6B, 0x4A, 0x35);
         return cameraObject.AddComponent<CameraMove>();
     }
 
