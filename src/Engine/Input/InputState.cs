@@ -66,6 +66,7 @@ public sealed class InputState
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> down = [];
     private readonly HashSet<Key> up = [];
+    private readonly HashSet<Key> now = [];
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -100,7 +101,10 @@ public sealed class InputState
         PointerWentUp = !pointerHeld && PointerHeld;
         PointerHeld = pointerHeld;
 
-        var now = keysHeld is null ? [] : new HashSet<Key>(keysHeld);
+        // Reused so a steady frame allocates nothing.
+        now.Clear();
+        if (keysHeld is not null)
+            now.UnionWith(keysHeld);
         down.Clear();
         up.Clear();
         foreach (var key in now)
