@@ -1,0 +1,16 @@
+namespace WhiskerBistro.Game.Tests.ShippedContent;
+
+/// <summary>
+/// Screens and tutorial windows the tables name whose templates the game does not build yet. The
+/// checks that need them assert that they are still missing, so that building one turns its checks on.
+/// </summary>
+internal static class UnbuiltTemplates
+{
+    public static readonly HashSet<string> Screens = new(StringComparer.Ordinal) { "UI_Main", "UI_Menu", "UI_TipsControl", "UI_Progress" };
+
+    public static readonly HashSet<string> GuideWindows = new(StringComparer.Ordinal)
+    {
+        "Guide_Dialogue", "Guide_Menu", "Guide_TipsBuy", "Guide_MaskOrder", "Guide_Order", "Guide_MenuNav",
+        "Guide_Cashier", "Guide_Propaganda", "Guide_Garden", "Guide_GardenTimer",
+    };
+}
