@@ -16,12 +16,6 @@ public sealed class TextReferenceTests : IClassFixture<ShippedGame>
         .. Enumerable.Range(11120, 50), .. Enumerable.Range(11174, 17),
     ];
 
-    /// <summary>
-    /// Ids the small screens name that the text table does not hold yet; the screens show their
-    /// built-in text meanwhile. A content fault to fix in the table.
-    /// </summary>
-    internal static readonly HashSet<int> KnownMissing = [.. Enumerable.Range(11801, 12)];
-
     // The fixture makes the shipped tables the ones the game's table registry loads.
     public TextReferenceTests(ShippedGame game) => _ = game;
 
@@ -29,15 +23,7 @@ public sealed class TextReferenceTests : IClassFixture<ShippedGame>
     public static TheoryData<string, int, string, int> TextReferences()
     {
         var data = new TheoryData<string, int, string, int>();
-        foreach (var reference in AllTextReferences().Where(r => !KnownMissing.Contains(r.Text)))
-            data.Add(reference.Table, reference.Row, reference.Column, reference.Text);
-        return data;
-    }
-
-    public static TheoryData<string, int, string, int> KnownMissingTextReferences()
-    {
-        var data = new TheoryData<string, int, string, int>();
-        foreach (var reference in AllTextReferences().Where(r => KnownMissing.Contains(r.Text)))
+        foreach (var reference in AllTextReferences())
             data.Add(reference.Table, reference.Row, reference.Column, reference.Text);
         return data;
     }
@@ -53,22 +39,6 @@ public sealed class TextReferenceTests : IClassFixture<ShippedGame>
         Assert.False(string.IsNullOrWhiteSpace(found.cnj), $"{where}: text {text} has no simplified Chinese.");
         Assert.False(string.IsNullOrWhiteSpace(found.cnf), $"{where}: text {text} has no traditional Chinese.");
         Assert.False(string.IsNullOrWhiteSpace(found.en), $"{where}: text {text} has no English.");
-    }
-
-    [Theory(Skip = "Language.csv lacks the settings, exit, start and loading screen texts 11801-11812; the screens fall back to their built-in texts.")]
-    [MemberData(nameof(KnownMissingTextReferences))]
-    public void A_text_id_known_to_be_missing_has_all_three_languages(string table, int row, string column, int text) =>
-        A_text_id_has_all_three_languages(table, row, column, text);
-
-    [Fact]
-    public void The_texts_known_to_be_missing_are_still_missing()
-    {
-        var texts = ConfigDataManager.Instance.GetDatabase<LanguageDatabase>()!;
-
-        var present = KnownMissing.Where(id => texts.GetDataByKey(id.ToString(CultureInfo.InvariantCulture)) is not null);
-
-        // Once the table has them, drop them from the list so the main check covers them again.
-        Assert.Empty(present);
     }
 
     private static IEnumerable<(string Table, int Row, string Column, int Text)> AllTextReferences()
