@@ -9,7 +9,7 @@ import math
 import os
 import sys
 
-from PIL import ImageFont
+from PIL import Image, ImageFont
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
@@ -120,6 +120,17 @@ def splash_logo():
     return c
 
 
+def splash_frame():
+    """The splash fills the window: the emblem sits a little above the middle of a 9:16 frame."""
+    emblem = splash_logo()
+    small = emblem.img.resize((560, 630), Image.LANCZOS)
+    frame = Image.new("RGBA", (720, 1280), (0, 0, 0, 0))
+    frame.alpha_composite(small, ((720 - 560) // 2, (1280 - 630) // 2 - 40))
+    rel = "UI/splash_logo.png"
+    frame.save(os.path.join(da.OUT, rel), optimize=True)
+    return rel
+
+
 def fish_icon():
     c = da.Canvas(128, 128)
     c.poly([(84, 64), (122, 34), (114, 64), (122, 94)], FISH_D, width=3)
@@ -140,7 +151,7 @@ def paw_icon():
 
 def main():
     made = [
-        splash_logo().save("UI/splash_logo.png"),
+        splash_frame(),
         fish_icon().save("UI/ui_icon_fish.png"),
         paw_icon().save("UI/ui_icon_paw.png"),
         chef_plate().save("UI/start_plate.png"),

@@ -33,8 +33,10 @@ try
     host.Open();
     var camera = new ShotSession(host, output);
 
-    // Past the splash to the start screen.
-    camera.Frames(250);
+    // The splash logo at full strength, then on to the start screen.
+    camera.Frames(110);
+    camera.Save("splash.png");
+    camera.Frames(140);
     camera.Save("start.png");
 
     ScreenServices.ChangeScene(UI_StartInterface.MainSceneName, null);

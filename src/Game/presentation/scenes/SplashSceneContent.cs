@@ -28,8 +28,10 @@ public static class SplashSceneContent
 
         var logo = new GameObject(runtime, "SplashLogo", canvasObject.Transform, rectTransform: true);
         var rect = logo.RectTransform!;
-        rect.SizeDelta = new Vector2(560f, 630f);
-        rect.AnchoredPosition = new Vector2(0f, 40f);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        // The logo art is a 9:16 frame with the emblem placed inside it.
         var image = logo.AddComponent<Image>();
         image.PreserveAspect = true;
         image.Color = Color.White.WithAlpha(0f);

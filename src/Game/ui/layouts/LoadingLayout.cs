@@ -28,15 +28,15 @@ internal static class LoadingLayout
 
         var plate = UiBuilder.ArtDecor("TitlePlate", root.Transform, new Vector2(0f, 430f), new Vector2(520f, 120f), UiStyle.CaramelPlate, sliced: true);
         UiBuilder.LocalLabel("Title", plate.Transform, new Vector2(0f, 4f), new Vector2(470f, 90f), ScreenTexts.GameTitle, 64f, UiStyle.Cream);
-        UiBuilder.Decor("Glow", root.Transform, new Vector2(0f, 60f), new Vector2(460f, 460f), UiStyle.Cream with { A = 0.8f }, UiStyle.CircleSprite);
+        UiBuilder.ArtDecor("Card", root.Transform, new Vector2(0f, 60f), new Vector2(440f, 420f), UiStyle.PanelLight, sliced: true);
 
         Scene(root.Transform, 1, 1002, UiStyle.Fish);
         Scene(root.Transform, 2, 1007, UiStyle.Star);
         Scene(root.Transform, 3, 1012, UiStyle.Fish);
 
         UiBuilder.ArtDecor("barBack", root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth, 52f), UiStyle.BarBack, sliced: true);
-        var bar = UiBuilder.ArtDecor("loadingBar", root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth - 16f, 36f), UiStyle.BarFill);
-        bar.PreserveAspect = false;
+        // A plain fill: a stretched rounded sprite would taper at its ends.
+        var bar = UiBuilder.Decor("loadingBar", root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth - 44f, 28f), UiStyle.Leaf);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;

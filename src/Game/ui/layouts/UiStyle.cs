@@ -13,6 +13,7 @@ public static class UiStyle
     public static readonly Color BrownSoft = Color.FromBytes(0x7A, 0x5C, 0x42);
     public static readonly Color Mint = Color.FromBytes(0x8F, 0xD6, 0xB8);
     public static readonly Color Rose = Color.FromBytes(0xF0, 0x8F, 0x98);
+    public static readonly Color Leaf = Color.FromBytes(0x7E, 0xC8, 0x82);
     public static readonly Color Gold = Color.FromBytes(0xFF, 0xC9, 0x4D);
     public static readonly Color Shade = new(0.16f, 0.1f, 0.06f, 0.55f);
     public static readonly Color Night = Color.FromBytes(0x1E, 0x15, 0x10);
@@ -36,12 +37,12 @@ public static class UiStyle
 
     // The art kit (assets/Sprites); each piece names the drawn stand-in used when its file is missing.
     public static readonly KitArt Panel = new(SpriteKind, "panel", PanelSprite, Cream);
+    public static readonly KitArt PanelLight = new(SpriteKind, "panel_light", PanelSprite, Cream);
     public static readonly KitArt PanelRow = new(SpriteKind, "panel_dark", PanelSprite, CreamDeep);
     public static readonly KitArt CaramelPlate = new(SpriteKind, "ribbon_caramel", PillSprite, Caramel);
     public static readonly KitArt PeachPlate = new(SpriteKind, "ribbon_peach", PillSprite, Peach);
     public static readonly KitArt MoneyStrip = new(SpriteKind, "money_bar", PillSprite, Cream);
     public static readonly KitArt BarBack = new(SpriteKind, "bar_bg", PillSprite, CreamDeep);
-    public static readonly KitArt BarFill = new(SpriteKind, "bar_fill", PillSprite, Mint);
     public static readonly KitArt CloseButton = new(SpriteKind, "button_close", CircleSprite, Rose);
     public static readonly KitArt IconDisc = new(SpriteKind, "circle", CircleSprite, Color.White);
     public static readonly KitArt StartPlate = new(SpriteKind, "start_plate", CircleSprite, CreamDeep);
