@@ -25,6 +25,7 @@ BORDERS = {
     "bubble_plain": [34, 34, 34, 34], "money_bar": [28, 28, 28, 28],
     "bar_bg": [14, 14, 14, 14], "bar_fill": [14, 14, 14, 14], "bar_fill_orange": [14, 14, 14, 14],
     "bar_fill_rose": [14, 14, 14, 14], "white": [14, 14, 14, 14], "mask": [14, 14, 14, 14],
+    "ribbon_caramel": [30, 30, 30, 30], "ribbon_peach": [30, 30, 30, 30],
 }
 
 # the tables name furniture by item id and facility id; these snapshots say which kind and level that is
@@ -88,7 +89,7 @@ def entry(name, rel, size):
         e["pivot"] = [0.5, 0.0]
     if folder == "UI" and stem in BORDERS:
         e["border"] = BORDERS[stem]
-    elif folder == "UI" and stem.startswith(("button_", "cafe_ui_rw_")) and stem != "button_close":
+    elif folder == "UI" and stem.startswith(("button_", "screen_button_", "cafe_ui_rw_")) and stem != "button_close":
         e["border"] = [28, 28, 28, 28]
     return e
 

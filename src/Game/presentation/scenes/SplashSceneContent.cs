@@ -16,11 +16,22 @@ public static class SplashSceneContent
         var canvasObject = new GameObject(runtime, "SplashCanvas", rectTransform: true);
         canvasObject.AddComponent<Canvas>();
 
+        // Warm cream behind the fading logo, the colour the start screen opens on.
+        var back = new GameObject(runtime, "SplashBackground", canvasObject.Transform, rectTransform: true);
+        var backRect = back.RectTransform!;
+        backRect.AnchorMin = Vector2.Zero;
+        backRect.AnchorMax = Vector2.One;
+        backRect.SizeDelta = new Vector2(200f, 200f);
+        var backImage = back.AddComponent<Image>();
+        backImage.Color = Color.FromBytes(0xFF, 0xF6, 0xE6);
+        backImage.RaycastTarget = false;
+
         var logo = new GameObject(runtime, "SplashLogo", canvasObject.Transform, rectTransform: true);
         var rect = logo.RectTransform!;
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.SizeDelta = Vector2.Zero;
+        // The logo art is a 9:16 frame with the emblem placed inside it.
         var image = logo.AddComponent<Image>();
         image.PreserveAspect = true;
         image.Color = Color.White.WithAlpha(0f);

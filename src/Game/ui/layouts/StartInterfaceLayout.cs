@@ -3,24 +3,40 @@ using WhiskerBistro.Engine;
 
 namespace WhiskerBistro.Game.Ui.Layouts;
 
-/// <summary>The start screen: the bistro's name over a warm backdrop and a big play button.</summary>
+/// <summary>
+/// The start screen: the restaurant softly behind, the chef cat on its plate, a fresh fish, two
+/// guests waiting, the bistro's name on a caramel plate and a big mint play button.
+/// </summary>
 internal static class StartInterfaceLayout
 {
     public static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.ScreenRoot(ScreenLayouts.StartInterface, parent, ScreenOrder.Start);
-        var back = UiBuilder.Fill("Background", root.Transform);
-        back.RectTransform!.SizeDelta = new Vector2(200f, 200f);
-        UiBuilder.Image(back, UiStyle.Cream).RaycastTarget = false;
-        UiBuilder.Decor("Sun", root.Transform, new Vector2(0f, 200f), new Vector2(620f, 620f), UiStyle.Peach, UiStyle.CircleSprite);
-        UiBuilder.Decor("Plate", root.Transform, new Vector2(0f, 160f), new Vector2(440f, 440f), UiStyle.CreamDeep, UiStyle.CircleSprite);
-        UiBuilder.Decor("Paw", root.Transform, new Vector2(0f, 190f), new Vector2(220f, 220f), UiStyle.Caramel, UiStyle.PawIcon);
+        Backdrop(root.Transform);
+
+        UiBuilder.ArtDecor("Plate", root.Transform, new Vector2(0f, 250f), new Vector2(520f, 540f), UiStyle.StartPlate);
+        UiBuilder.ArtDecor("Sparkle", root.Transform, new Vector2(255f, 470f), new Vector2(70f, 70f), UiStyle.Sparkle);
         UiBuilder.Decor("Fish", root.Transform, new Vector2(-150f, 40f), new Vector2(130f, 130f), Color.White, UiStyle.FishIcon);
-        UiBuilder.Decor("Star", root.Transform, new Vector2(160f, 330f), new Vector2(110f, 110f), Color.White, UiStyle.StarIcon);
-        var ribbon = UiBuilder.Decor("TitleRibbon", root.Transform, new Vector2(0f, -150f), new Vector2(600f, 130f), UiStyle.Caramel, UiStyle.PillSprite, sliced: true);
+        UiBuilder.ArtDecor("Guest", root.Transform, new Vector2(215f, 40f), new Vector2(190f, 190f), UiStyle.Cat(1003));
+
+        var ribbon = UiBuilder.ArtDecor("TitleRibbon", root.Transform, new Vector2(0f, -150f), new Vector2(620f, 140f), UiStyle.CaramelPlate, sliced: true);
         UiBuilder.LocalLabel("Title", ribbon.Transform, new Vector2(0f, 4f), new Vector2(560f, 110f), ScreenTexts.GameTitle, 76f, UiStyle.Cream);
-        UiBuilder.CaptionButton("playBtn", root.Transform, new Vector2(0f, -380f), new Vector2(380f, 110f), UiStyle.Mint, ScreenTexts.Play, UiStyle.Brown);
+
+        UiBuilder.ArtDecor("Waiter", root.Transform, new Vector2(-200f, -530f), new Vector2(150f, 150f), UiStyle.Cat(1001));
+        UiBuilder.ArtDecor("Sparkle2", root.Transform, new Vector2(-270f, 330f), new Vector2(50f, 50f), UiStyle.Sparkle);
+        UiBuilder.CaptionButton("playBtn", root.Transform, new Vector2(0f, -380f), new Vector2(420f, 128f), UiStyle.MintButton, ScreenTexts.Play, UiStyle.Brown, 48f);
         root.AddComponent<UI_StartInterface>();
         return root;
+    }
+
+    // The restaurant's room, washed with cream so the title reads over it.
+    private static void Backdrop(Transform root)
+    {
+        var room = UiBuilder.Fill("Background", root);
+        room.RectTransform!.SizeDelta = new Vector2(200f, 200f);
+        UiBuilder.Art(room, UiStyle.RestaurantBack, sliced: true).RaycastTarget = false;
+        var wash = UiBuilder.Fill("Wash", root);
+        wash.RectTransform!.SizeDelta = new Vector2(200f, 200f);
+        UiBuilder.Image(wash, UiStyle.Cream with { A = 0.55f }).RaycastTarget = false;
     }
 }

@@ -52,6 +52,26 @@ internal static class UiBuilder
     public static Image Image(string name, Transform parent, Vector2 position, Vector2 size, Color color, string? sprite = null, bool sliced = false) =>
         Image(Node(name, parent, position, size), color, sprite, sliced);
 
+    /// <summary>A kit sprite in its own colours (times <paramref name="tint"/>), or the tinted stand-in when the file is missing.</summary>
+    public static Image Art(GameObject go, KitArt art, bool sliced = false, Color? tint = null)
+    {
+        var (sprite, color) = Resolve(art);
+        var image = go.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = tint is { } t ? color * t : color;
+        image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
+        image.PreserveAspect = !sliced;
+        return image;
+    }
+
+    /// <summary>A kit decoration that lets touches through.</summary>
+    public static Image ArtDecor(string name, Transform parent, Vector2 position, Vector2 size, KitArt art, bool sliced = false, Color? tint = null)
+    {
+        var image = Art(Node(name, parent, position, size), art, sliced, tint);
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A decoration that lets touches through.</summary>
     public static Image Decor(string name, Transform parent, Vector2 position, Vector2 size, Color color, string? sprite = null, bool sliced = false)
     {
@@ -81,22 +101,23 @@ internal static class UiBuilder
         return text;
     }
 
-    /// <summary>A rounded press-to-shrink button with a centred caption.</summary>
-    public static MyButton Button(string name, Transform parent, Vector2 position, Vector2 size, Color color)
+    /// <summary>A rounded kit button that sinks onto its lip while pressed.</summary>
+    public static MyButton Button(string name, Transform parent, Vector2 position, Vector2 size, KitButton colour)
     {
         var go = Node(name, parent, position, size);
-        var image = Image(go, color, UiStyle.ButtonSprite, sliced: true);
+        var image = Art(go, colour.Face, sliced: true);
         var button = go.AddComponent<MyButton>();
         button.TargetGraphic = image;
         button.Transition = Transition.SpriteSwap;
-        button.PressedSprite = Sprite(UiStyle.ButtonPressedSprite);
+        button.PressedSprite = Resolve(colour.Pressed).Sprite;
         return button;
     }
 
-    public static MyButton CaptionButton(string name, Transform parent, Vector2 position, Vector2 size, Color color, int textId, Color captionColor)
+    public static MyButton CaptionButton(string name, Transform parent, Vector2 position, Vector2 size, KitButton colour, int textId, Color captionColor, float fontSize = UiStyle.ButtonSize)
     {
-        var button = Button(name, parent, position, size, color);
-        LocalLabel("Text", button.Transform, new Vector2(0f, 3f), size - new Vector2(24f, 16f), textId, UiStyle.ButtonSize, captionColor);
+        var button = Button(name, parent, position, size, colour);
+        // The face sits above the lip: the caption centres on the face.
+        LocalLabel("Text", button.Transform, new Vector2(0f, 4f), size - new Vector2(32f, 26f), textId, fontSize, captionColor);
         return button;
     }
 
@@ -111,24 +132,28 @@ internal static class UiBuilder
         return button;
     }
 
-    /// <summary>A cream panel with a caramel rim; children go on the returned object.</summary>
+    /// <summary>A cream kit panel with a caramel rim; children go on the returned object.</summary>
     public static GameObject Panel(string name, Transform parent, Vector2 position, Vector2 size)
     {
         var panel = Node(name, parent, position, size);
-        Image(panel, UiStyle.Caramel, UiStyle.PanelSprite, sliced: true);
-        var inner = Fill("Inner", panel.Transform);
-        inner.RectTransform!.SizeDelta = new Vector2(-14f, -14f);
-        Image(inner, UiStyle.Cream, UiStyle.PanelSprite, sliced: true).RaycastTarget = false;
+        Art(panel, UiStyle.Panel, sliced: true);
         return panel;
     }
 
-    /// <summary>A peach ribbon with a title across the top of a panel.</summary>
+    /// <summary>A caramel title plate with light text across the top of a panel.</summary>
     public static void Ribbon(Transform panel, float panelHeight, int textId)
     {
-        var ribbon = Image("Ribbon", panel, new Vector2(0f, (panelHeight / 2f) - 8f), new Vector2(360f, 84f), UiStyle.Peach, UiStyle.PillSprite, sliced: true);
-        ribbon.RaycastTarget = false;
-        LocalLabel("Title", ribbon.Transform, new Vector2(0f, 2f), new Vector2(320f, 70f), textId, UiStyle.TitleSize, UiStyle.Brown);
+        var ribbon = ArtDecor("Ribbon", panel, new Vector2(0f, panelHeight / 2f), new Vector2(380f, 96f), UiStyle.CaramelPlate, sliced: true);
+        LocalLabel("Title", ribbon.Transform, new Vector2(0f, 3f), new Vector2(330f, 70f), textId, UiStyle.TitleSize, UiStyle.Cream);
     }
 
     public static Engine.Rendering.Sprite Sprite(string name) => Runtime.Current.Resources.Sprites.GetSprite(UiStyle.SpriteKind, name);
+
+    private static (Engine.Rendering.Sprite Sprite, Color Color) Resolve(KitArt art)
+    {
+        var sprites = Runtime.Current.Resources.Sprites;
+        return sprites.Has(art.Kind, art.Name)
+            ? (sprites.GetSprite(art.Kind, art.Name), Color.White)
+            : (sprites.GetSprite(UiStyle.SpriteKind, art.Fallback), art.FallbackTint);
+    }
 }

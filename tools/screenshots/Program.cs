@@ -1,0 +1,77 @@
+using WhiskerBistro.App.Startup;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Raylib.Windowing;
+using WhiskerBistro.Game;
+using WhiskerBistro.Game.Config;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Screenshots;
+
+// Plays the real game in a window and photographs its screens into the folder given.
+var output = Path.GetFullPath(args.Length > 0 ? args[0] : "docs/screenshots");
+Directory.CreateDirectory(output);
+
+// A fresh player every run: saves and settings go to a throw-away home.
+var home = Path.Combine(Path.GetTempPath(), "whisker-bistro-shots-" + Guid.NewGuid().ToString("N"));
+foreach (var (variable, folder) in new[] { ("XDG_DATA_HOME", "data"), ("XDG_CONFIG_HOME", "config"), ("XDG_STATE_HOME", "state") })
+{
+    Directory.CreateDirectory(Path.Combine(home, folder));
+    Environment.SetEnvironmentVariable(variable, Path.Combine(home, folder));
+}
+
+try
+{
+    using var runtime = new Runtime(log: new TDDebugLogSink());
+    GameFonts.AddTo(runtime);
+    GameStorage.UseDisk(runtime);
+    GameBootstrap.Register(runtime);
+    GameBootstrap.Start(runtime);
+
+    using var host = new RaylibHost(runtime);
+    host.Open();
+    var camera = new ShotSession(host, output);
+
+    // The splash logo at full strength, then on to the start screen.
+    camera.Frames(110);
+    camera.Save("splash.png");
+    camera.Frames(140);
+    camera.Save("start.png");
+
+    ScreenServices.ChangeScene(UI_StartInterface.MainSceneName, null);
+    camera.Frames(50);
+    camera.Save("loading.png");
+
+    // The rest of the bar, the glide to the restaurant and the counters settling.
+    camera.Frames(140);
+    camera.Save("main.png");
+
+    foreach (var (language, file) in new[] { (LANGUAGETYPE.CNF, "settings-zh-hant.png"), (LANGUAGETYPE.CNJ, "settings-zh-hans.png"), (LANGUAGETYPE.EN, "settings-en.png") })
+    {
+        LanguageChoice.Choose(language);
+        UIManager.Instance.OpenUI<UI_Setting>([]);
+        camera.Frames(20);
+        camera.Save(file);
+        UIManager.Instance.CloseUI(LayerMenue.UI);
+        camera.Frames(5);
+    }
+
+    LanguageChoice.Choose(LANGUAGETYPE.CNF);
+    var glide = GameObject.Find(MainSceneContent.CameraObjectName)?.GetComponent<CameraMove>()
+        ?? throw new InvalidOperationException("The main camera is not in the scene.");
+    glide.MoveDesignatedArea(2);
+    camera.Frames(40);
+    camera.Save("area-after-glide.png");
+    return 0;
+}
+finally
+{
+    try
+    {
+        Directory.Delete(home, recursive: true);
+    }
+    catch (IOException)
+    {
+    }
+}
