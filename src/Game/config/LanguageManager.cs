@@ -7,12 +7,29 @@ public static class LanguageManager
 {
     private static List<LanguageData> languageDataList = [];
 
+    private static LANGUAGETYPE languageType = LANGUAGETYPE.CNF;
+
+    /// <summary>Raised when the texts or the language change, so shown texts can refresh.</summary>
+    public static event Action? Changed;
+
     /// <summary>The current language; traditional Chinese unless changed.</summary>
-    public static LANGUAGETYPE LanguageType { get; set; } = LANGUAGETYPE.CNF;
+    public static LANGUAGETYPE LanguageType
+    {
+        get => languageType;
+        set
+        {
+            if (languageType == value)
+                return;
+            languageType = value;
+            Changed?.Invoke();
+        }
+    }
 
     public static void Init()
     {
         languageDataList = ConfigDataManager.Instance.GetDatabase<LanguageDatabase>()?.FindAll() ?? [];
+        // Screens built before start-up (the start screen) show their texts from now on.
+        Changed?.Invoke();
     }
 
     /// <summary>The text of the first row with <paramref name="id"/>; empty when there is none.</summary>
@@ -37,6 +54,7 @@ public static class LanguageManager
     internal static void ResetForTests()
     {
         languageDataList = [];
-        LanguageType = LANGUAGETYPE.CNF;
+        languageType = LANGUAGETYPE.CNF;
+        Changed = null;
     }
 }

@@ -49,6 +49,5 @@ internal static class ProcessState
         MainSceneContent.ResetForTests();
         CameraMove.ResetForTests();
         ScreenServices.ResetForTests();
-        LanguageChoice.ResetForTests();
     }
 }

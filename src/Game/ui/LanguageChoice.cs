@@ -20,18 +20,9 @@ public static class LanguageChoice
             LanguageManager.LanguageType = (LANGUAGETYPE)stored;
     }
 
-    /// <summary>Raised after the player picked a language; shown texts refresh.</summary>
-    public static event Action? Changed;
-
     public static void Choose(LANGUAGETYPE language)
     {
         LanguageManager.LanguageType = language;
         Store.SetInt(PreferenceKey, (int)language);
-        Changed?.Invoke();
-    }
-
-    internal static void ResetForTests()
-    {
-        Changed = null;
     }
 }

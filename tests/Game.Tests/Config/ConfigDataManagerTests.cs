@@ -14,7 +14,7 @@ public sealed class ConfigDataManagerTests
 
         Assert.Equal(Enumerable.Range(1, 16).Select(n => (uint)n), registry.Databases.Select(d => d.TypeID()));
         Assert.Equal(2, registry.GetDatabase<MenuConfigDatabase>()!.GetCount());
-        Assert.Equal(5, registry.GetDatabase<LanguageDatabase>()!.GetCount());
+        Assert.Equal(18, registry.GetDatabase<LanguageDatabase>()!.GetCount());
         Assert.Same(registry.GetDatabase<TaskConfigDatabase>(), registry.GetDatabase<TaskConfigDatabase>());
     }
 

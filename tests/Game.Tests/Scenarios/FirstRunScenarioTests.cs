@@ -43,6 +43,22 @@ public sealed class FirstRunScenarioTests : IDisposable
         Assert.Equal("250", game.FishCounter.Content);
     }
 
+    [Fact]
+    public void The_start_screen_built_before_start_up_shows_its_texts_once_they_are_loaded()
+    {
+        using var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
+        using var host = new HeadlessHost(context.Runtime);
+        GameBootstrap.Register(context.Runtime);
+        GameBootstrap.Start(context.Runtime);
+
+        Assert.True(host.RunUntil(() => PlayButton(context.Runtime) is not null && Main.Instance.HasStarted, FrameLimit));
+        host.RunFrames(2);
+
+        var title = context.Runtime.Scenes.FindActive("Title")!.GetComponent<Text>()!;
+        Assert.Equal(WhiskerBistro.Game.Config.LanguageManager.Get(11811), title.Content);
+        Assert.NotEmpty(title.Content);
+    }
+
     [Theory]
     [InlineData(false, 400)]
     [InlineData(true, 250)]

@@ -3,6 +3,7 @@ using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Headless;
 using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
@@ -32,6 +33,7 @@ internal sealed class UiWorld : IDisposable
         ScreenServices.InitDailyTasks = () => DailyTaskInits++;
         ScreenServices.FeatureStarRequirement = _ => null;
         GameModuleManager.Instance.Init();
+        LanguageManager.Init();
         // As in start-up: the audio manager comes after the modules and keeps the volumes in the player record.
         AudioManager.Instance.Init();
         Manager = UIManager.Instance;

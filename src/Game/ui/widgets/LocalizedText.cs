@@ -1,5 +1,6 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Ui.Layouts;
 
 namespace WhiskerBistro.Game.Ui;
@@ -30,9 +31,9 @@ public sealed class LocalizedText : Behaviour
 
     protected override void OnEnable()
     {
-        LanguageChoice.Changed += Refresh;
+        LanguageManager.Changed += Refresh;
         Refresh();
     }
 
-    protected override void OnDisable() => LanguageChoice.Changed -= Refresh;
+    protected override void OnDisable() => LanguageManager.Changed -= Refresh;
 }
