@@ -94,6 +94,17 @@ def entry(name, rel, size):
     return e
 
 
+def extra_kinds(rel, stem):
+    """Kinds the game asks for that are not the file's folder: the entry is listed under those too."""
+    if rel.startswith("UI/Title/"):
+        return ["FacilitiesTitle"]
+    if rel.startswith("Icon/Goods/"):
+        return ["Goods"]
+    if rel.startswith("UI/") and stem.startswith(("button_", "cafe_ui_rw_")):
+        return ["Button"]
+    return []
+
+
 def main():
     sprites = []
     seen = {}
@@ -110,7 +121,9 @@ def main():
                     sys.exit("sprite name %s/%s is used by %s and %s" % (key[0], name, seen[key], rel))
                 seen[key] = rel
                 sprites.append(entry(name, rel, size))
-    sprites.sort(key=lambda e: (e["file"].split("/")[0], e["name"]))
+                for kind in extra_kinds(rel, stem):
+                    sprites.append(dict(entry(name, rel, size), kind=kind))
+    sprites.sort(key=lambda e: (e.get("kind", e["file"].split("/")[0]), e["name"]))
     with open(os.path.join(SPRITES, "manifest.json"), "w", newline="\n") as out:
         out.write('{ "sprites": [\n')
         out.write(",\n".join("  " + json.dumps(e, ensure_ascii=False) for e in sprites))

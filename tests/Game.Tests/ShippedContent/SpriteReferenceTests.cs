@@ -9,17 +9,14 @@ public sealed class SpriteReferenceTests(ShippedGame game) : IClassFixture<Shipp
     /// <summary>A name-only lookup: the game has no fixed kind for these pictures.</summary>
     private const string AnyKind = "";
 
-    /// <summary>
-    /// Kinds the art manifest files nothing under: the title plates lie in UI/Title and the goods in
-    /// Icon/Goods, so a look-up by the kind the screens use finds nothing. A content fault to fix in
-    /// the manifest (a "kind" per entry) or the folders.
-    /// </summary>
-    internal static readonly HashSet<string> KnownMisfiledKinds = [nameof(ResouceType.FacilitiesTitle), nameof(ResouceType.Goods)];
-
     /// <summary>Table, row key, column, kind, sprite name.</summary>
-    public static TheoryData<string, int, string, string, string> SpriteReferences() => Cases(r => !KnownMisfiledKinds.Contains(r.Kind));
-
-    public static TheoryData<string, int, string, string, string> MisfiledSpriteReferences() => Cases(r => KnownMisfiledKinds.Contains(r.Kind));
+    public static TheoryData<string, int, string, string, string> SpriteReferences()
+    {
+        var data = new TheoryData<string, int, string, string, string>();
+        foreach (var r in AllSpriteReferences())
+            data.Add(r.Table, r.Row, r.Column, r.Kind, r.Name);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(SpriteReferences))]
@@ -30,30 +27,6 @@ public sealed class SpriteReferenceTests(ShippedGame game) : IClassFixture<Shipp
         var sprite = kind.Length == 0 ? sprites.GetSprite(name) : sprites.GetSprite(kind, name);
 
         Assert.False(sprite.IsPlaceholder, $"{table} row {row} column {column}: no sprite {(kind.Length == 0 ? name : kind + "/" + name)}.");
-    }
-
-    [Theory(Skip = "The manifest files the facility title plates under UI and the goods under Icon, not under the kinds FacilitiesTitle and Goods the screens ask for.")]
-    [MemberData(nameof(MisfiledSpriteReferences))]
-    public void A_sprite_name_of_a_misfiled_kind_is_real_art(string table, int row, string column, string kind, string name) =>
-        A_sprite_name_is_real_art(table, row, column, kind, name);
-
-    [Fact]
-    public void The_misfiled_kinds_are_still_misfiled()
-    {
-        var sprites = game.Runtime.Resources.Sprites;
-
-        var found = AllSpriteReferences().Where(r => KnownMisfiledKinds.Contains(r.Kind) && sprites.Has(r.Kind, r.Name)).Select(r => $"{r.Kind}/{r.Name}");
-
-        // Once the art is found by its kind, drop the kind from the list so the main check covers it again.
-        Assert.Empty(found);
-    }
-
-    private static TheoryData<string, int, string, string, string> Cases(Func<(string Table, int Row, string Column, string Kind, string Name), bool> keep)
-    {
-        var data = new TheoryData<string, int, string, string, string>();
-        foreach (var r in AllSpriteReferences().Where(keep))
-            data.Add(r.Table, r.Row, r.Column, r.Kind, r.Name);
-        return data;
     }
 
     private static IEnumerable<(string Table, int Row, string Column, string Kind, string Name)> AllSpriteReferences()
