@@ -1,4 +1,5 @@
 using Tool.Database;
+using WhiskerBistro.Engine;
 
 namespace WhiskerBistro.Game.Config;
 
@@ -28,8 +29,23 @@ public static class LanguageManager
     public static void Init()
     {
         languageDataList = ConfigDataManager.Instance.GetDatabase<LanguageDatabase>()?.FindAll() ?? [];
+        RequestGlyphs();
         // Screens built before start-up (the start screen) show their texts from now on.
         Changed?.Invoke();
+    }
+
+    /// <summary>Every character the texts use goes into the font atlases at once, not one screen at a time.</summary>
+    private static void RequestGlyphs()
+    {
+        if (!Runtime.HasCurrent)
+            return;
+        var fonts = Runtime.Current.Fonts;
+        foreach (var data in languageDataList)
+        {
+            fonts.RequestCodepoints(data.cnj);
+            fonts.RequestCodepoints(data.cnf);
+            fonts.RequestCodepoints(data.en);
+        }
     }
 
     /// <summary>The text of the first row with <paramref name="id"/>; empty when there is none.</summary>
