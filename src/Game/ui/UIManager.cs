@@ -27,6 +27,7 @@ public sealed class UIManager : SceneSingleton<UIManager>
     private readonly Dictionary<LayerMenue, UIBase> openUIDic = [];
     private readonly List<string> preloaded = [];
     private readonly HashSet<Canvas> cameraCanvases = [];
+    private readonly List<KeyValuePair<LayerMenue, UIBase>> updateBuffer = [];
     private Camera? uiCamera;
 
     /// <summary>The screen camera, or null when the screen root has none.</summary>
@@ -177,7 +178,10 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     public void MainUpdate()
     {
-        foreach (var (layer, ui) in openUIDic.ToArray())
+        // A reused copy: a screen's step may open or close screens, and a frame allocates nothing.
+        updateBuffer.Clear();
+        updateBuffer.AddRange(openUIDic);
+        foreach (var (layer, ui) in updateBuffer)
         {
             if (IsCurrent(layer, ui))
                 ui.MainUpdate();
