@@ -17,6 +17,8 @@ public static class StartupErrorScreen
     public const string ObjectName = "StartupError";
     public const string MessageName = "Message";
 
+    private const string PanelSprite = "panel";
+
     public static GameObject Show(Runtime runtime, StartupFailure failure)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -30,8 +32,10 @@ public static class StartupErrorScreen
         shade.AddComponent<Image>().Color = UiStyle.Night;
 
         var panel = new GameObject(runtime, "Panel", root.Transform, rectTransform: true);
-        Stretch(panel.RectTransform!, new Vector2(-80f, -360f));
-        panel.AddComponent<Image>().Color = UiStyle.Cream;
+        Stretch(panel.RectTransform!, new Vector2(-80f, -520f));
+        var panelImage = panel.AddComponent<Image>();
+        panelImage.Sprite = runtime.Resources.Sprites.GetSprite(UiStyle.SpriteKind, PanelSprite);
+        panelImage.Type = ImageType.Sliced;
 
         var title = new GameObject(runtime, "Title", panel.Transform, rectTransform: true);
         var titleRect = title.RectTransform!;
@@ -47,8 +51,8 @@ public static class StartupErrorScreen
         titleText.Alignment = TextAnchor.MiddleCenter;
 
         var message = new GameObject(runtime, MessageName, panel.Transform, rectTransform: true);
-        Stretch(message.RectTransform!, new Vector2(-60f, -200f));
-        message.RectTransform!.AnchoredPosition = new Vector2(0f, -40f);
+        Stretch(message.RectTransform!, new Vector2(-100f, -220f));
+        message.RectTransform!.AnchoredPosition = new Vector2(0f, -50f);
         var text = message.AddComponent<UiText>();
         text.Content = failure.Message + "\n\nYour progress is untouched. The details are in the game log.";
         text.FontSize = UiStyle.BodySize;
