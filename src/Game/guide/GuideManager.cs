@@ -10,8 +10,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     public const string NEW_GUIDE_KEY = "newGuide";
     public const string WEAK_GUIDE_KEY = "weakGuide";
 
-    /// <summary>The tutorial was finished once; until then every start is a fresh game.</summary>
-    public bool isFinishGuide { get; private set; }
+    private bool isFinishGuide;
 
     /// <summary>Number of the last finished light tutorial step.</summary>
     public int WeakGuideId { get; private set; }
@@ -28,6 +27,9 @@ public sealed class GuideManager : Singleton<GuideManager>
         if (!isFinishGuide)
             ResetGuide();
     }
+
+    /// <summary>The tutorial was finished once; until then every start is a fresh game.</summary>
+    public bool IsFinishGuide() => isFinishGuide;
 
     /// <summary>Deletes the save files and the settings file, so the game begins afresh.</summary>
     public static void ResetGuide() => ConfigManager.Instance.DeleteAllFiles();

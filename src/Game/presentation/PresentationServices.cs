@@ -59,7 +59,7 @@ public static class PresentationServices
 
     private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
 
-    private static bool DefaultIsGuideFinished() => GuideManager.Instance.isFinishGuide;
+    private static bool DefaultIsGuideFinished() => GuideManager.Instance.IsFinishGuide();
 
     private static void DefaultRemoveTimer(string name) => TimerManager.Instance.AddToRemove(name);
 
