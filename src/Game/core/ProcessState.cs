@@ -2,6 +2,7 @@ using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Platform;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
 using WhiskerBistro.Game.Tasks;
@@ -24,6 +25,8 @@ internal static class ProcessState
         Singleton<SystemManager>.ResetForTests();
         Singleton<FileUtils>.ResetForTests();
         Singleton<Adapter>.ResetForTests();
+        Singleton<RemoteConfig>.ResetForTests();
+        Singleton<ScreenActions>.ResetForTests();
 
         SceneSingleton<Main>.ResetForTests();
         SceneSingleton<UIManager>.ResetForTests();
@@ -36,6 +39,7 @@ internal static class ProcessState
         SceneSingleton<OrderManager>.ResetForTests();
         SceneSingleton<TDDebug>.ResetForTests();
         SceneSingleton<ResourceManager>.ResetForTests();
+        SceneSingleton<SDKManager>.ResetForTests();
 
         Main.ResetStartupErrorForTests();
         LanguageManager.ResetForTests();

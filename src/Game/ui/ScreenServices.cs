@@ -24,6 +24,9 @@ public static class ScreenServices
     /// <summary>Counts a task step: task type, amount, customer id.</summary>
     public static Action<int, int, int> CheckTask { get; set; } = DefaultCheckTask;
 
+    /// <summary>Reports goal progress: goal kind and its argument (a button name, a feature id, or none).</summary>
+    public static Action<int, object?> UpdateAimTaskProgress { get; set; } = DefaultUpdateAimTaskProgress;
+
     /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
     public static Action InitDailyTasks { get; set; } = DefaultInitDailyTasks;
 
@@ -34,7 +37,7 @@ public static class ScreenServices
     public static Action<string, string> ShowMsg { get; set; } = DefaultShowMsg;
 
     /// <summary>Logs an analytics event with its one attribute.</summary>
-    public static Action<string, string, string> LogEvent { get; set; } = static (_, _, _) => { };
+    public static Action<string, string, string> LogEvent { get; set; } = DefaultLogEvent;
 
     /// <summary>Runs an action once after a delay in game seconds.</summary>
     public static Action<float, Action> After { get; set; } = DefaultAfter;
@@ -59,6 +62,18 @@ public static class ScreenServices
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
     public static Action<GameObject> AddToSortList { get; set; } = static _ => { };
 
+    /// <summary>Registers a button with the tutorial (the guide manager's button list).</summary>
+    public static Action<GameObject> RegisterGuideButton { get; set; } = static _ => { };
+
+    /// <summary>Opens the goods card for stocking (the tips work's card); the stand-in checks and charges as the card does.</summary>
+    public static Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> OpenGoodsTip { get; set; } = DefaultOpenGoodsTip;
+
+    /// <summary>The stocking action of the first idle shelf, or null (the facilities manager's free shelf).</summary>
+    public static Func<Action<Tool.Database.StoreConfigData>?> FirstIdleShelf { get; set; } = static () => null;
+
+    /// <summary>The tips the jar gained while the game was closed (the cashier's offline figure).</summary>
+    public static Func<int> TipsGainedOffline { get; set; } = static () => 0;
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -70,7 +85,8 @@ public static class ScreenServices
         InitDailyTasks = DefaultInitDailyTasks;
         ChangeScene = DefaultChangeScene;
         ShowMsg = DefaultShowMsg;
-        LogEvent = static (_, _, _) => { };
+        LogEvent = DefaultLogEvent;
+        UpdateAimTaskProgress = DefaultUpdateAimTaskProgress;
         After = DefaultAfter;
         FeatureStarRequirement = DefaultFeatureStarRequirement;
         GetMusicVolume = static () => AudioManager.Instance.BGMVolume;
@@ -80,6 +96,10 @@ public static class ScreenServices
         Quit = static () => Runtime.Current.Application.Quit();
         IsCameraProspect = static () => false;
         AddToSortList = static _ => { };
+        RegisterGuideButton = static _ => { };
+        OpenGoodsTip = DefaultOpenGoodsTip;
+        FirstIdleShelf = static () => null;
+        TipsGainedOffline = static () => 0;
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
@@ -94,6 +114,32 @@ public static class ScreenServices
     // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
     private static void DefaultCheckTask(int type, int amount, int customerId)
     {
+    }
+
+    // Wiring point: TaskManager.UpdateAimTaskProgress(aimTaskType, argument) once the task work offers it.
+    private static void DefaultUpdateAimTaskProgress(int aimTaskType, object? argument)
+    {
+    }
+
+    private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
+
+    // Wiring point: TipManager's goods card once the tips work offers it.
+    private static void DefaultOpenGoodsTip(Tool.Database.StoreConfigData goods, Action<Tool.Database.StoreConfigData> load)
+    {
+        if (Player.Star < goods.needStar)
+        {
+            ShowMsg(Config.LanguageManager.Get(11100), Wallet.MessageColor);
+            return;
+        }
+
+        if (Player.Fish < goods.costFish)
+        {
+            ShowMsg(Config.LanguageManager.Get(11101), Wallet.MessageColor);
+            return;
+        }
+
+        load(goods);
+        Wallet.SendFish(-goods.costFish);
     }
 
     // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.

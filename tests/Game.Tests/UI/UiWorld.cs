@@ -18,9 +18,9 @@ internal sealed class UiWorld : IDisposable
     private readonly GameTestContext context;
     private readonly HeadlessHost host;
 
-    public UiWorld(IPreferenceStore? preferences = null)
+    public UiWorld(IPreferenceStore? preferences = null, string? assetsRoot = null)
     {
-        context = new GameTestContext();
+        context = new GameTestContext(assetsRoot);
         host = new HeadlessHost(context.Runtime);
         if (preferences is not null)
             Preferences.Store = preferences;
