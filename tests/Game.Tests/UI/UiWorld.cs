@@ -74,6 +74,18 @@ internal sealed class UiWorld : IDisposable
 
     public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
 
+    /// <summary>Frames as the game loop runs them: after each tick the screens' and the modules' steps.</summary>
+    public void Play(float seconds)
+    {
+        var frames = (int)MathF.Round(seconds / InputSimulator.DefaultFrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Input.Frame();
+            Manager.MainUpdate();
+            GameModuleManager.Instance.MainUpdate();
+        }
+    }
+
     public void Dispose()
     {
         host.Dispose();
