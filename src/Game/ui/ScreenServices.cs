@@ -2,7 +2,6 @@ using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
-using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -20,15 +19,6 @@ public static class ScreenServices
 
     /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
     public static Action<string> CheckGuide { get; set; } = DefaultCheckGuide;
-
-    /// <summary>Counts a task step: task type, amount, customer id.</summary>
-    public static Action<int, int, int> CheckTask { get; set; } = DefaultCheckTask;
-
-    /// <summary>Reports goal progress: goal kind and its argument (a button name, a feature id, or none).</summary>
-    public static Action<int, object?> UpdateAimTaskProgress { get; set; } = DefaultUpdateAimTaskProgress;
-
-    /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
-    public static Action InitDailyTasks { get; set; } = DefaultInitDailyTasks;
 
     /// <summary>Switches to a logical scene.</summary>
     public static Action<string, object[]?> ChangeScene { get; set; } = DefaultChangeScene;
@@ -81,12 +71,9 @@ public static class ScreenServices
     {
         PlayUIAudio = DefaultPlayUIAudio;
         CheckGuide = DefaultCheckGuide;
-        CheckTask = DefaultCheckTask;
-        InitDailyTasks = DefaultInitDailyTasks;
         ChangeScene = DefaultChangeScene;
         ShowMsg = DefaultShowMsg;
         LogEvent = DefaultLogEvent;
-        UpdateAimTaskProgress = DefaultUpdateAimTaskProgress;
         After = DefaultAfter;
         FeatureStarRequirement = DefaultFeatureStarRequirement;
         GetMusicVolume = static () => AudioManager.Instance.BGMVolume;
@@ -111,16 +98,6 @@ public static class ScreenServices
     {
     }
 
-    // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
-    private static void DefaultCheckTask(int type, int amount, int customerId)
-    {
-    }
-
-    // Wiring point: TaskManager.UpdateAimTaskProgress(aimTaskType, argument) once the task work offers it.
-    private static void DefaultUpdateAimTaskProgress(int aimTaskType, object? argument)
-    {
-    }
-
     private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
 
     // Wiring point: TipManager's goods card once the tips work offers it.
@@ -141,9 +118,6 @@ public static class ScreenServices
         load(goods);
         Wallet.SendFish(-goods.costFish);
     }
-
-    // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
-    private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 

@@ -1,24 +1,11 @@
+using WhiskerBistro.Game.Tasks;
+
 namespace WhiskerBistro.Game.Ui;
 
-/// <summary>
-/// The task and goal kinds the economy reports, by their stable numbers, and the calls that report
-/// them; both go through the screens' task seams until the task work answers them itself.
-/// </summary>
+/// <summary>What the economy reports to the tasks and the goal chain.</summary>
 internal static class TaskReports
 {
-    // Task kinds (counted by the task manager).
-    public const int SPECIAL_CUSTOMERS = 6;
-    public const int VOW = 7;
-    public const int GROW_FLOWERS = 10;
-    public const int WATCH_AD = 12;
+    public static void Task(TaskType type, int amount = 1, int customerId = 0) => TaskManager.Instance.CheckTask(type, amount, customerId);
 
-    // Goal kinds (the goal chain's progress).
-    public const int ClickBtn = 1;
-    public const int UnlockArea = 4;
-    public const int Planting = 5;
-    public const int UpperShelf = 6;
-
-    public static void Task(int type, int amount = 1, int customerId = 0) => ScreenServices.CheckTask(type, amount, customerId);
-
-    public static void Aim(int aimTaskType, object? argument = null) => ScreenServices.UpdateAimTaskProgress(aimTaskType, argument);
+    public static void Aim(AimTaskType aimTaskType, object? argument = null) => TaskManager.Instance.UpdateAimTaskProgress(aimTaskType, argument);
 }

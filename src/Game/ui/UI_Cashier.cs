@@ -66,7 +66,7 @@ public sealed class UI_Cashier : UIBase
         GainFishAction?.Invoke(1);
         Close();
         ScreenServices.PlayButtonSound();
-        TaskReports.Aim(TaskReports.ClickBtn, btnGain?.GameObject.Name);
+        TaskReports.Aim(Tasks.AimTaskType.ClickBtn, btnGain?.GameObject.Name);
         ScreenServices.LogEvent(nameof(EventId.PP_Cashier_x1), "Cashier", "Button");
     }
 
@@ -77,7 +77,7 @@ public sealed class UI_Cashier : UIBase
         {
             GainFishAction?.Invoke(2);
             player.FreeCashier = 1;
-            TaskReports.Aim(TaskReports.ClickBtn, btnGainx2?.GameObject.Name);
+            TaskReports.Aim(Tasks.AimTaskType.ClickBtn, btnGainx2?.GameObject.Name);
         }
         else
         {

@@ -47,7 +47,7 @@ public sealed class UI_Goods : UIBase
     public static void LoadCallBack(StoreConfigData storeData)
     {
         LoadAction?.Invoke(storeData);
-        TaskReports.Aim(TaskReports.UpperShelf);
+        TaskReports.Aim(Tasks.AimTaskType.UpperShelf);
     }
 }
 

@@ -78,7 +78,7 @@ public sealed class UI_Parterre : UIBase
         }
 
         PlantingAction?.Invoke();
-        TaskReports.Aim(TaskReports.Planting);
+        TaskReports.Aim(Tasks.AimTaskType.Planting);
         Wallet.SendFish(-flowerData.price);
         ScreenServices.PlayButtonSound();
         Close();

@@ -35,12 +35,12 @@ public sealed class UI_Progress : UIBase
         ScreenServices.PlayButtonSound();
         UIManager.Instance.CloseUI(Layer);
         ScreenServices.LogEvent(nameof(EventId.PP_PropagandaYes), "ProgressWatchAdYes", "Button");
-        TaskReports.Aim(TaskReports.ClickBtn, watchBtn?.GameObject.Name);
+        TaskReports.Aim(Tasks.AimTaskType.ClickBtn, watchBtn?.GameObject.Name);
     }
 
     private static void OnReward(string adUnit, string label, float amount)
     {
-        TaskReports.Task(TaskReports.WATCH_AD);
+        TaskReports.Task(Tasks.TaskType.WATCH_AD);
         UIManager.Instance.SendUIEvent(GameEvent.UPDATE_PROPAGANDA, []);
         if (!Global.ISUFO_FLYING)
             UIManager.Instance.SendUIEvent(GameEvent.UFO_ADS, [1]);
