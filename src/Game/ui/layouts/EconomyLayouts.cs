@@ -24,6 +24,7 @@ internal static class EconomyLayouts
         templates.Register(ScreenLayouts.Kind, nameof(UI_Goods), GoodsLayout.Build);
         templates.Register(ScreenLayouts.Kind, nameof(UI_WelcomeBack), WelcomeBack);
         SkeletonClipLibrary.For(runtime).Register(WishSkeleton, StockClips.Bob("animation", 1.6f), StockClips.Pop("animation2", 0.6f));
+        BoostLayout.RegisterClips(runtime);
     }
 
     private static GameObject Parterre(Transform? parent)
