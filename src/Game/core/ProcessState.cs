@@ -40,6 +40,8 @@ internal static class ProcessState
         SceneSingleton<TDDebug>.ResetForTests();
         SceneSingleton<ResourceManager>.ResetForTests();
         SceneSingleton<SDKManager>.ResetForTests();
+        SceneSingleton<World.FacilitiesManager>.ResetForTests();
+        SceneSingleton<World.IncomeTipManager>.ResetForTests();
 
         Main.ResetStartupErrorForTests();
         LanguageManager.ResetForTests();

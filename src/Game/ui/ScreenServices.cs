@@ -64,6 +64,30 @@ public static class ScreenServices
     /// <summary>The tips the jar gained while the game was closed (the cashier's offline figure).</summary>
     public static Func<int> TipsGainedOffline { get; set; } = static () => 0;
 
+    /// <summary>Shows the area level-up screen for the completed level.</summary>
+    public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
+
+    /// <summary>Sends an event on the tutorial's own channel.</summary>
+    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get; set; } = static (_, _) => { };
+
+    /// <summary>Whether the tutorial forbids touches on the world right now.</summary>
+    public static Func<bool> IsTouchForbidden { get; set; } = static () => false;
+
+    /// <summary>Offers the cashier's tips (the pool, the collect action taking a multiple).</summary>
+    public static Action<int, Action<int>> OpenCashier { get; set; } = DefaultOpenCashier;
+
+    /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
+    public static Action<GameObject> RemoveFromSortList { get; set; } = static _ => { };
+
+    /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
+    public static Action<FacilitiesItemData> FacilityBought { get; set; } = static _ => { };
+
+    /// <summary>Advances the goal tasks of kind "learn a dish" with the dish id.</summary>
+    public static Action<int> DishLearned { get; set; } = static _ => { };
+
+    /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
+    public static Action CheckUnlockActor { get; set; } = static () => { };
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -87,6 +111,14 @@ public static class ScreenServices
         OpenGoodsTip = DefaultOpenGoodsTip;
         FirstIdleShelf = static () => null;
         TipsGainedOffline = static () => 0;
+        OpenAreaLevelUp = DefaultOpenAreaLevelUp;
+        BroadcastGuideEvent = static (_, _) => { };
+        IsTouchForbidden = static () => false;
+        OpenCashier = DefaultOpenCashier;
+        RemoveFromSortList = static _ => { };
+        FacilityBought = static _ => { };
+        DishLearned = static _ => { };
+        CheckUnlockActor = static () => { };
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
@@ -123,6 +155,14 @@ public static class ScreenServices
 
     // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
     private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+
+    private static void DefaultOpenAreaLevelUp(int level) => UIManager.Instance.OpenUI<UI_FacilityUpdate>([level]);
+
+    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish)
+    {
+        UI_Cashier.SetGainFishActin(gainFish);
+        UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
+    }
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
