@@ -59,10 +59,7 @@ public static class ScreenServices
     public static Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> OpenGoodsTip { get; set; } = DefaultOpenGoodsTip;
 
     /// <summary>The stocking action of the first idle shelf, or null (the facilities manager's free shelf).</summary>
-    public static Func<Action<Tool.Database.StoreConfigData>?> FirstIdleShelf { get; set; } = static () => null;
-
-    /// <summary>The tips the jar gained while the game was closed (the cashier's offline figure).</summary>
-    public static Func<int> TipsGainedOffline { get; set; } = static () => 0;
+    public static Func<Action<Tool.Database.StoreConfigData>?> FirstIdleShelf { get; set; } = DefaultFirstIdleShelf;
 
     /// <summary>Shows the area level-up screen for the completed level.</summary>
     public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
@@ -109,8 +106,7 @@ public static class ScreenServices
         AddToSortList = static _ => { };
         RegisterGuideButton = static _ => { };
         OpenGoodsTip = DefaultOpenGoodsTip;
-        FirstIdleShelf = static () => null;
-        TipsGainedOffline = static () => 0;
+        FirstIdleShelf = DefaultFirstIdleShelf;
         OpenAreaLevelUp = DefaultOpenAreaLevelUp;
         BroadcastGuideEvent = static (_, _) => { };
         IsTouchForbidden = static () => false;
@@ -150,6 +146,9 @@ public static class ScreenServices
         load(goods);
         Wallet.SendFish(-goods.costFish);
     }
+
+    private static Action<Tool.Database.StoreConfigData>? DefaultFirstIdleShelf() =>
+        World.GardenStoreQueries.GetFreeShelf(World.FacilitiesManager.Instance) is { } shelf ? shelf.OnDelivery : null;
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 

@@ -20,8 +20,8 @@ public sealed class UI_Parterre : UIBase
     public Text? txtPrice;
     public Button? mask;
 
-    /// <summary>The bed's item row.</summary>
-    public ItemConfigData? facilitiesData;
+    /// <summary>The bed's item.</summary>
+    public FacilitiesItemData? facilitiesData;
     public GardenConfigData? flowerData;
     public PlayerModule? playerModule;
 
@@ -47,13 +47,13 @@ public sealed class UI_Parterre : UIBase
     public override void Enter()
     {
         base.Enter();
-        facilitiesData = param.Count > 0 ? param[0] as ItemConfigData : null;
+        facilitiesData = param.Count > 0 ? param[0] as FacilitiesItemData : null;
         flowerData = null;
-        if (facilitiesData is null)
+        if (facilitiesData?.itemConfigData is not { } item)
             return;
         if (txtName is not null)
-            txtName.Content = LanguageManager.Get(facilitiesData.name);
-        var flowerId = facilitiesData.funParam_1.Length > 0 ? (int)facilitiesData.funParam_1[0] : 0;
+            txtName.Content = LanguageManager.Get(item.name);
+        var flowerId = item.funParam_1.Length > 0 ? (int)item.funParam_1[0] : 0;
         flowerData = GameModuleManager.Instance.GetModule<GardenModule>().GardenConfig(flowerId);
         if (flowerData is null)
             return;

@@ -54,7 +54,7 @@ public sealed class UI_WelcomeBack : UIBase
         var away = TimeDifferenceManager.Instance.OfflineSeconds;
         if (txtAway is not null)
             txtAway.Content = ScreenFormat.Format(AwayText, Utils.Second2Hours(away));
-        var tips = ScreenServices.TipsGainedOffline();
+        var tips = GameModuleManager.Instance.GetModule<FacilityModule>().OfflineGratuityGain;
         if (txtTips is not null)
             txtTips.Content = tips > 0 ? ScreenFormat.Format(TipsText, ScreenFormat.Number(tips)) : string.Empty;
         var garden = GameModuleManager.Instance.GetModule<GardenModule>();

@@ -11,7 +11,7 @@ namespace WhiskerBistro.Game.Tests.Economy;
 /// <summary>The garden, store, cashier, pool and offer screens on the shipped tables.</summary>
 public sealed class EconomyScreenTests : IDisposable
 {
-    private static readonly ItemConfigData Bed = new() { Id = 3301, name = 94001, funParam_1 = [4001], funParam_2 = [0, 30] };
+    private static readonly FacilitiesItemData Bed = new() { itemConfigData = new ItemConfigData { Id = 3301, name = 94001, funParam_1 = [4001], funParam_2 = [0, 30] } };
 
     private readonly UiWorld world = new(assetsRoot: ShippedTablesTests.ShippedAssetsRoot);
     // The money bar credits and charges the fish the screens send.
@@ -27,7 +27,7 @@ public sealed class EconomyScreenTests : IDisposable
         var screen = world.Open<UI_Parterre>(Bed);
 
         var flower = GameModuleManager.Instance.GetModule<GardenModule>().GardenConfig(4001)!;
-        Assert.Equal(LanguageManager.Get(Bed.name), screen.txtName!.Content);
+        Assert.Equal(LanguageManager.Get(Bed.itemConfigData.name), screen.txtName!.Content);
         Assert.Equal("300", screen.txtPrice!.Content);
         Assert.Contains((flower.GrowthTime[0] + flower.GrowthTime[1]).ToString(System.Globalization.CultureInfo.InvariantCulture), screen.txtDes!.Content, StringComparison.Ordinal);
         Assert.EndsWith("？", screen.txtDes.Content, StringComparison.Ordinal);
