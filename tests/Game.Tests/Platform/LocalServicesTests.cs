@@ -61,7 +61,7 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData("{\"other\": 1}", true, "{}")]
     [InlineData("not json", false, "")]
     [InlineData("[1, 2]", false, "")]
-    public async Task Remote_config_reads_the_defaults_then_the_optional_file(string? file, bool ok, string expected)
+    public void Remote_config_reads_the_defaults_then_the_optional_file(string? file, bool ok, string expected)
     {
         if (file is not null)
             File.WriteAllText(Path.Combine(folder, RemoteConfig.FILE_NAME), file);
@@ -69,27 +69,33 @@ public sealed class LocalServicesTests : IDisposable
         var results = new List<(bool, string, int)>();
         RemoteConfig.Instance.SetDefaults("ad_unit_ids");
 
-        await RemoteConfig.Instance.fetch((success, text) => results.Add((success, text, Environment.CurrentManagedThreadId)), folder, queue);
+        _ = RemoteConfig.Instance.fetch((success, text) => results.Add((success, text, Environment.CurrentManagedThreadId)), folder, queue);
 
         // Nothing runs until the main thread's next frame drains the queue.
+        AwaitPosted(queue);
         Assert.Empty(results);
         queue.Drain();
         Assert.Equal([(ok, expected, Environment.CurrentManagedThreadId)], results);
     }
 
     [Fact]
-    public async Task A_failed_fetch_keeps_the_values_already_active()
+    public void A_failed_fetch_keeps_the_values_already_active()
     {
         var queue = new MainThreadQueue();
         RemoteConfig.Instance.SetDefaults("ad_unit_ids");
         File.WriteAllText(Path.Combine(folder, RemoteConfig.FILE_NAME), "{\"ad_unit_ids\": \"good\"}");
-        await RemoteConfig.Instance.fetch((_, _) => { }, folder, queue);
+        _ = RemoteConfig.Instance.fetch((_, _) => { }, folder, queue);
+        AwaitPosted(queue);
         queue.Drain();
         File.WriteAllText(Path.Combine(folder, RemoteConfig.FILE_NAME), "{broken");
 
-        await RemoteConfig.Instance.fetch((_, _) => { }, folder, queue);
+        _ = RemoteConfig.Instance.fetch((_, _) => { }, folder, queue);
+        AwaitPosted(queue);
         queue.Drain();
 
         Assert.Equal("good", RemoteConfig.Instance.RefrectProperties());
     }
+
+    // The read runs on another thread; the game's frame would drain the queue once it is there.
+    private static void AwaitPosted(MainThreadQueue queue) => Assert.True(SpinWait.SpinUntil(() => queue.Count > 0, TimeSpan.FromSeconds(10)));
 }
