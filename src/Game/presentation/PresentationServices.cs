@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
@@ -43,6 +44,10 @@ public static class PresentationServices
     {
     }
 
+    private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
+
+    private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
+
     private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
@@ -76,9 +81,9 @@ public static class PresentationServices
         public Action openLoadingScreens = DefaultOpenLoadingScreens;
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
-        public Action normalGuest = Nothing;
+        public Action normalGuest = DefaultNormalGuest;
         public Action initAllBuilding = DefaultInitAllBuilding;
-        public Action sortRunning = Nothing;
+        public Action sortRunning = DefaultSortRunning;
         public Action<string> removeTimer = DefaultRemoveTimer;
     }
 }
