@@ -24,6 +24,7 @@ internal static class ProcessState
         Singleton<SystemManager>.ResetForTests();
         Singleton<FileUtils>.ResetForTests();
         Singleton<Adapter>.ResetForTests();
+        Singleton<Ui.TipManager>.ResetForTests();
 
         SceneSingleton<Main>.ResetForTests();
         SceneSingleton<UIManager>.ResetForTests();

@@ -83,6 +83,15 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get; set; } = static () => { };
 
+    /// <summary>Registers a button the tutorial may point at or wait for.</summary>
+    public static Action<GameObject> RegisterGuideButton { get; set; } = static _ => { };
+
+    /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
+    public static Action<Action> ShowRewardedVideo { get; set; } = DefaultShowRewardedVideo;
+
+    /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
+    public static Action FinishWeakGuide { get; set; } = static () => { };
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -112,6 +121,9 @@ public static class ScreenServices
         FacilityBought = static _ => { };
         DishLearned = static _ => { };
         CheckUnlockActor = static () => { };
+        RegisterGuideButton = static _ => { };
+        ShowRewardedVideo = DefaultShowRewardedVideo;
+        FinishWeakGuide = static () => { };
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
@@ -133,14 +145,16 @@ public static class ScreenServices
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
-    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
-    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+    private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
     // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
     private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
 
     // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
     private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
+
+    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
+    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
