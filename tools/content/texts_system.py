@@ -119,4 +119,18 @@ SYSTEM_TEXTS = [
     (11810, "开门营业", "Open up"),
     (11811, "胡须小馆", "Whisker Bistro"),
     (11812, "正在准备食材……", "Warming up the kitchen…"),
+    # The cards, the menu and the main screen.
+    (11820, "换上", "Use"),
+    (11821, "设施", "Furniture"),
+    (11822, "菜谱", "Cookbook"),
+    (11823, "餐厅", "Dining"),
+    (11824, "厨房", "Kitchen"),
+    (11825, "花园", "Garden"),
+    (11826, "商店", "Store"),
+    (11827, "菜单", "Menu"),
+    (11828, "使用中", "In use"),
+    (11829, "总览", "Overview"),
+    (11830, "好的", "OK"),
+    (11831, "确定", "Yes"),
+    (11832, "取消", "Cancel"),
 ]

@@ -48,8 +48,6 @@ public static class PresentationServices
 
     private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
 
-    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
-
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 
     private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
@@ -64,12 +62,15 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The main screen and the comment stream join this list when they exist.
+    // The comment stream joins this list when it exists.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
+        UIManager.Instance.OpenUI<UI_Main>([]);
         UI_WelcomeBack.OfferIfAway();
     }
+
+    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 

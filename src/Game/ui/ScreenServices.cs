@@ -86,6 +86,12 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
+    /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
+    public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
+
+    /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
+    public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -124,8 +130,7 @@ public static class ScreenServices
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
-    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
-    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+    private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
     private static void DefaultOpenAreaLevelUp(int level) => UIManager.Instance.OpenUI<UI_FacilityUpdate>([level]);
 
@@ -134,6 +139,9 @@ public static class ScreenServices
         UI_Cashier.SetGainFishActin(gainFish);
         UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
     }
+
+    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
+    private static void DefaultShowRewardedVideo(Action onWatched) => Platform.SDKManager.Instance.ShowBasedVideo((_, _, _) => onWatched(), null, null);
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -170,5 +178,7 @@ public static class ScreenServices
         public Action<FacilitiesItemData> facilityBought = static _ => { };
         public Action<int> dishLearned = static _ => { };
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => { };
     }
 }
