@@ -44,6 +44,7 @@ internal static class MainLayout
 
         Badge(root.Transform);
         ExitPanel(root.Transform);
+        BoostLayout.Build(root.Transform);
         root.AddComponent<UI_Main>();
         return root;
     }

@@ -76,6 +76,9 @@ public sealed class UI_Main : UIBase
     private GameObject? drummer;
     private bool wired;
 
+    /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
+    public MainBoosts Boosts { get; } = new();
+
     /// <summary>The area the camera shows; also the menu's first tab.</summary>
     public FacilitiesType CurAreaType
     {
@@ -126,6 +129,8 @@ public sealed class UI_Main : UIBase
         drummer = GameObject.Find(Controls.Drummer);
         drummer?.SetActive(false);
 
+        Boosts.Bind(GameObject);
+
         // The camera may have reached its area before this screen opened.
         ShowGuideArrow(curAreaType);
         Wire();
@@ -173,10 +178,12 @@ public sealed class UI_Main : UIBase
         [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
         [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
         [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
+        [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
     };
 
     public override void MainUpdate()
     {
+        Boosts.MainUpdate(Runtime.Time.DeltaTime);
         var input = Runtime.Input;
         if (input.IsKeyHeld(Key.Escape) && PresentationServices.IsGuideFinished())
         {
