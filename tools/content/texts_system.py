@@ -101,4 +101,13 @@ SYSTEM_TEXTS = [
     (11810, "开门营业", "Open up"),
     (11811, "胡须小馆", "Whisker Bistro"),
     (11812, "正在准备食材……", "Warming up the kitchen…"),
+    # Guest book, profile card and delivery orders.
+    (11870, "客人图鉴", "Guest book"),
+    (11871, "常客", "Regulars"),
+    (11872, "特别的客人", "Special guests"),
+    (11873, "接单", "Accept"),
+    (11874, "领取", "Collect"),
+    (11875, "外卖订单", "Delivery order"),
+    (11876, "新客人来啦", "A new guest!"),
+    (11877, "认识的客人", "Guests met"),
 ]
