@@ -3,7 +3,6 @@ using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
-using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -21,12 +20,6 @@ public static class ScreenServices
 
     /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
     public static Action<string> CheckGuide { get; set; } = DefaultCheckGuide;
-
-    /// <summary>Counts a task step: task type, amount, customer id.</summary>
-    public static Action<int, int, int> CheckTask { get; set; } = DefaultCheckTask;
-
-    /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
-    public static Action InitDailyTasks { get; set; } = DefaultInitDailyTasks;
 
     /// <summary>Switches to a logical scene.</summary>
     public static Action<string, object[]?> ChangeScene { get; set; } = DefaultChangeScene;
@@ -91,8 +84,6 @@ public static class ScreenServices
     {
         PlayUIAudio = DefaultPlayUIAudio;
         CheckGuide = DefaultCheckGuide;
-        CheckTask = DefaultCheckTask;
-        InitDailyTasks = DefaultInitDailyTasks;
         ChangeScene = DefaultChangeScene;
         ShowMsg = DefaultShowMsg;
         LogEvent = static (_, _, _) => { };
@@ -123,14 +114,6 @@ public static class ScreenServices
     private static void DefaultCheckGuide(string uiName)
     {
     }
-
-    // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
-    private static void DefaultCheckTask(int type, int amount, int customerId)
-    {
-    }
-
-    // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
-    private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
