@@ -76,6 +76,10 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The main screen and the comment stream join this list when they exist.
-    private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
+    // The main screen joins between the two when it exists.
+    private static void DefaultOpenWorldScreens()
+    {
+        UIManager.Instance.OpenUI<UI_Money>([]);
+        UIManager.Instance.OpenUI<UI_Barrage>([]);
+    }
 }

@@ -77,6 +77,9 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get; set; } = static () => GameManager.Instance.CheckUnlockActor();
 
+    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
+    public static Action<CustomerData> ShowCustomerTips { get; set; } = DefaultShowCustomerTips;
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -96,6 +99,7 @@ public static class ScreenServices
         Quit = static () => Runtime.Current.Application.Quit();
         IsCameraProspect = static () => false;
         AddToSortList = static go => GameManager.Instance.AddToSortList(go);
+        ShowCustomerTips = DefaultShowCustomerTips;
         OpenAreaLevelUp = DefaultOpenAreaLevelUp;
         BroadcastGuideEvent = static (_, _) => { };
         IsTouchForbidden = static () => false;
@@ -104,6 +108,13 @@ public static class ScreenServices
         FacilityBought = static _ => { };
         DishLearned = static _ => { };
         CheckUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
+    }
+
+    private static void DefaultShowCustomerTips(CustomerData customer)
+    {
+        // A kind not met yet keeps its secret.
+        if (customer.storeData.isActive)
+            UIManager.Instance.OpenUI<UI_GuestProfile>([customer]);
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
