@@ -40,14 +40,6 @@ public static class PresentationServices
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
-    private static void Nothing()
-    {
-    }
-
-    private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
-
-    private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
-
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 
     private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
@@ -62,15 +54,14 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The comment stream joins this list when it exists.
+    // The money bar, the main screen and the comment stream, then the card of a return after a while away.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
+        UIManager.Instance.OpenUI<UI_Barrage>([]);
         UI_WelcomeBack.OfferIfAway();
     }
-
-    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 
@@ -82,9 +73,9 @@ public static class PresentationServices
         public Action openLoadingScreens = DefaultOpenLoadingScreens;
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
-        public Action normalGuest = DefaultNormalGuest;
-        public Action initAllBuilding = DefaultInitAllBuilding;
-        public Action sortRunning = DefaultSortRunning;
+        public Action normalGuest = static () => GameManager.Instance.NormalGuest();
+        public Action initAllBuilding = static () => World.FacilitiesManager.Instance.InitAllBuilding();
+        public Action sortRunning = static () => GameManager.Instance.SortRunning();
         public Action<string> removeTimer = DefaultRemoveTimer;
     }
 }

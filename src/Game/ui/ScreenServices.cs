@@ -92,8 +92,18 @@ public static class ScreenServices
     /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
     public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
 
+    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
+    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
+
+    private static void DefaultShowCustomerTips(CustomerData customer)
+    {
+        // A kind not met yet keeps its secret.
+        if (customer.storeData.isActive)
+            UIManager.Instance.OpenUI<UI_GuestProfile>([customer]);
+    }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
@@ -180,5 +190,6 @@ public static class ScreenServices
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
         public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
         public Action finishWeakGuide = static () => { };
+        public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }
 }
