@@ -26,7 +26,8 @@ public static class ReplacedFiles
         ArgumentNullException.ThrowIfNull(log);
         try
         {
-            if (StoredFile.KindOf(folder) != FileEntryKind.Folder)
+            // The data folder itself may be a link the player made; the entries in it are never followed.
+            if (!Directory.Exists(folder))
                 return null;
             var own = Directory.EnumerateFileSystemEntries(folder)
                 .Where(path => isOwnFile(WithoutCompanionSuffix(Path.GetFileName(path))))

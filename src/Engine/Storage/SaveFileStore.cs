@@ -110,7 +110,7 @@ public sealed class SaveFileStore
         ArgumentNullException.ThrowIfNull(isOwnFile);
         try
         {
-            return StoredFile.KindOf(Folder) == FileEntryKind.Folder
+            return Directory.Exists(Folder)
                 && Directory.EnumerateFiles(Folder).Any(path => isOwnFile(ReplacedFiles.WithoutCompanionSuffix(Path.GetFileName(path))));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -79,6 +79,7 @@ public static class SaveProblemBanner
         label.FontSize = UiStyle.BodySize;
         label.Color = UiStyle.Brown;
         label.Alignment = TextAnchor.MiddleCenter;
+        text.AddComponent<SaveProblemText>().Problem = problem;
 
         GameObject.Destroy(root, problem is null ? RecoverySeconds : ProblemSeconds);
         return root;
@@ -89,5 +90,21 @@ public static class SaveProblemBanner
         // Saves can fail before the text table is loaded; the English words stand in until then.
         var text = LanguageManager.Get(id);
         return string.IsNullOrEmpty(text) ? fallback : text;
+    }
+}
+
+/// <summary>Keeps the banner's sentence in the current language: the first failure often comes before the text table is read.</summary>
+public sealed class SaveProblemText : Behaviour
+{
+    public SaveWriteProblem? Problem { get; set; }
+
+    protected override void OnEnable() => LanguageManager.Changed += Refresh;
+
+    protected override void OnDisable() => LanguageManager.Changed -= Refresh;
+
+    private void Refresh()
+    {
+        if (GetComponent<UiText>() is { } text)
+            text.Content = SaveProblemBanner.MessageFor(Problem);
     }
 }

@@ -185,8 +185,12 @@ public sealed class SettingsFileTests
     [Theory]
     [InlineData("a folder")]
     [InlineData("a huge file")]
+    [InlineData("a named pipe")]
+    [InlineData("a link to the endless zero device")]
     public void A_settings_file_that_cannot_be_read_is_set_aside_and_its_backup_read(string what)
     {
+        if (!OperatingSystem.IsLinux())
+            return;
         using var world = new SaveWorld();
         world.Start();
         var settings = ConfigManager.Instance;
@@ -196,14 +200,22 @@ public sealed class SettingsFileTests
         settings.AddValue("GameTotalTime", "2");
         settings.Save();
         File.Delete(world.SettingsPath);
-        if (what == "a folder")
+        switch (what)
         {
-            Directory.CreateDirectory(world.SettingsPath);
-        }
-        else
-        {
-            using var huge = File.Create(world.SettingsPath);
-            huge.SetLength(3L << 30);
+            case "a folder":
+                Directory.CreateDirectory(world.SettingsPath);
+                break;
+            case "a huge file":
+                using (var huge = File.Create(world.SettingsPath))
+                    huge.SetLength(3L << 30); // sparse
+                break;
+            case "a named pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", world.SettingsPath))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(world.SettingsPath, "/dev/zero");
+                break;
         }
 
         world.Start();
