@@ -76,6 +76,36 @@ public sealed class DiskStorageTests : IDisposable
         Assert.Equal(expectedFish, GameModuleManager.Instance.GetModule<PlayerModule>().Fish);
     }
 
+    [Fact]
+    public void A_player_file_with_a_renamed_member_loads_the_backup_and_never_overwrites_it()
+    {
+        string path;
+        using (var first = Open())
+        {
+            GameModuleManager.Instance.Init();
+            var player = GameModuleManager.Instance.GetModule<PlayerModule>();
+            player.Fish = 300;
+            player.Fish = 320;
+            path = FileUtils.Instance.GetWritePath(PlayerModule.FILE_NAME);
+            var bytes = File.ReadAllBytes(path);
+            var at = bytes.AsSpan().IndexOf("fish"u8);
+            bytes[at + 3] = (byte)'k';
+            File.WriteAllBytes(path, bytes);
+        }
+
+        using var second = Open();
+        GameModuleManager.Instance.Init();
+        var reloaded = GameModuleManager.Instance.GetModule<PlayerModule>();
+        reloaded.Star = 1;
+        reloaded.Star = 2;
+
+        Assert.Equal(300, reloaded.Fish);
+        var reader = new WhiskerBistro.Engine.Storage.NrbfReader();
+        Assert.Equal(300, reader.Read<PlayerStoreData>(File.OpenRead(path)).fish);
+        Assert.Equal(300, reader.Read<PlayerStoreData>(File.OpenRead(path + ".bak")).fish);
+        Assert.Contains(second.Log.Lines, l => l.Message.Contains("fisk", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, byte[]?, byte[]?, int> PreferenceFiles() => new()
     {
         // What the preference file holds, what its backup holds (null: none), the fish the second start sees.
