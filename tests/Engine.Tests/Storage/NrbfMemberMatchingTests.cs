@@ -7,7 +7,7 @@ public class NrbfMemberMatchingTests
 {
     private static readonly Older.PlayerShape OlderRecord = new() { star = 3, fish = 400, volume = 0.5f, removed = 9, counts = new() { { 1, 2 } } };
 
-    /// <summary>The file of one version made to name another version's class (the namespaces have the same length).</summary>
+    /// <summary>The file with one name in it replaced by another of the same length.</summary>
     private static byte[] Renamed(byte[] file, string from, string to)
     {
         var old = Encoding.UTF8.GetBytes(from);
@@ -18,15 +18,14 @@ public class NrbfMemberMatchingTests
         return bytes;
     }
 
-    private static byte[] AsVersion<T>(byte[] olderFile) => Renamed(olderFile, typeof(Older.PlayerShape).FullName!, typeof(T).FullName!);
-
     public static TheoryData<string, byte[]> OtherShapes()
     {
         var older = new NrbfWriter().ToBytes(OlderRecord);
         return new()
         {
-            { "a renamed member", Renamed(older, "fish", "fisH") },
-            { "members of other kinds, one missing, one extra", AsVersion<Newer.PlayerShape>(older) },
+            { "a renamed member", Renamed(new NrbfWriter().ToBytes(new Newer.PlayerShape { counts = [] }), "fish", "fisH") },
+            // Both versions are written as the bare "PlayerShape": the older file names the newer class too.
+            { "members of other kinds, one missing, one extra", older },
             { "a dictionary value of another kind", Renamed(new NrbfWriter().ToBytes(new Dictionary<int, float> { { 1, 2f } }), "System.Single", "System.Int32\0") },
         };
     }
@@ -35,18 +34,17 @@ public class NrbfMemberMatchingTests
     [MemberData(nameof(OtherShapes))]
     public void A_file_whose_members_do_not_match_the_record_is_unreadable(string what, byte[] file)
     {
-        var asOlder = new NrbfReader().TryRead<Older.PlayerShape>(new MemoryStream(file), out _, out var olderError);
-        var asNewer = new NrbfReader().TryRead<Newer.PlayerShape>(new MemoryStream(file), out _, out _);
+        var asNewer = new NrbfReader().TryRead<Newer.PlayerShape>(new MemoryStream(file), out _, out var error);
         var asMap = new NrbfReader().TryRead<Dictionary<int, int>>(new MemoryStream(file), out _, out _);
 
-        Assert.False(asOlder || asNewer || asMap, what);
-        Assert.False(string.IsNullOrEmpty(olderError), what);
+        Assert.False(asNewer || asMap, what);
+        Assert.False(string.IsNullOrEmpty(error), what);
     }
 
     [Fact]
     public void A_record_that_declares_its_added_and_removed_fields_reads_files_of_the_older_shape()
     {
-        var file = AsVersion<Later.PlayerShape>(new NrbfWriter().ToBytes(OlderRecord));
+        var file = new NrbfWriter().ToBytes(OlderRecord);
 
         var later = new NrbfReader().Read<Later.PlayerShape>(new MemoryStream(file));
 
