@@ -62,34 +62,46 @@ public sealed class SaveFuzzTests : IDisposable
     {
         var writer = new NrbfWriter();
         var good = writer.ToBytes(newer);
-        var backup = writer.ToBytes(older);
-        var log = new MemoryLogSink();
-        var files = new DiskSaveFiles(new SaveFileStore(dataFolder, log, clock));
+        var goodBackup = writer.ToBytes(older);
+        var files = new DiskSaveFiles(new SaveFileStore(dataFolder, new MemoryLogSink(), clock));
         var random = new Random(seed);
         for (var i = 0; i < Mutations; i++)
         {
             var (how, mutated) = MutateSave(random, good, memberNames);
+            // Every fifth time the backup is damaged too: then the default must load.
+            var (backupHow, backup) = i % 5 == 0 ? MutateSave(random, goodBackup, memberNames) : ("good", goodBackup);
             ResetFolder(dataFolder);
             var path = Path.Combine(dataFolder, name);
             File.WriteAllBytes(path, mutated);
             File.WriteAllBytes(path + ".bak", backup);
+            var what = $"#{i} {how}, backup {backupHow}";
 
             var read = files.Read<T>(name);
 
-            Assert.True(read is not null, $"#{i} {how}: nothing loaded although the backup is good");
-            var readBytes = writer.ToBytes(read);
-            if (File.Exists(path))
-            {
-                // Read as it stands: a change no reader can tell from a real value.
-                Assert.True(readBytes.AsSpan().SequenceEqual(writer.ToBytes(new NrbfReader().Read<T>(new MemoryStream(mutated)))), $"#{i} {how}");
-            }
-            else
-            {
-                Assert.True(readBytes.AsSpan().SequenceEqual(backup), $"#{i} {how}: set aside but the backup was not what loaded");
-                var kept = Assert.Single(Directory.GetFiles(dataFolder, name + ".damaged-*"));
-                Assert.Equal(mutated, File.ReadAllBytes(kept));
-            }
+            // A file is read as it stands only when it reads whole; otherwise it is kept aside, byte for byte.
+            var expected = Readable<T>(mutated) ?? Readable<T>(backup);
+            Assert.True(expected is null ? read is null : read is not null && writer.ToBytes(read).AsSpan().SequenceEqual(writer.ToBytes(expected)), what);
+            AssertKeptAside(path, mutated, Readable<T>(mutated) is null, what);
+            if (Readable<T>(mutated) is null)
+                AssertKeptAside(path + ".bak", backup, Readable<T>(backup) is null, what);
         }
+    }
+
+    /// <summary>What the start-up reader makes of the bytes: the record when they read whole and plausible.</summary>
+    private T? Readable<T>(byte[] bytes)
+        where T : class
+    {
+        if (!new NrbfReader().TryRead<T>(new MemoryStream(bytes), out var record, out _))
+            return null;
+        return record is ISaveRecordCheck check && check.FindImpossibleValue(clock.Now) is not null ? null : record;
+    }
+
+    private void AssertKeptAside(string path, byte[] bytes, bool damaged, string what)
+    {
+        Assert.True(File.Exists(path) != damaged, what);
+        var kept = Directory.GetFiles(dataFolder, Path.GetFileName(path) + ".damaged-*");
+        if (damaged)
+            Assert.True(kept.Length == 1 && File.ReadAllBytes(kept[0]).AsSpan().SequenceEqual(bytes), what);
     }
 
     [Fact]
