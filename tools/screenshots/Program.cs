@@ -14,6 +14,10 @@ using WhiskerBistro.Screenshots;
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+
+// With "--economy" it photographs the garden, the store, the boosts and the welcome-back card, on a
+// player who returns after two hours away.
+var economyOnly = args.Contains("--economy");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -30,14 +34,18 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly)
+    if (facilitiesOnly || economyOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
+    if (economyOnly)
+        EconomyShots.SeedReturningPlayer();
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open();
-    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : economyOnly ? EconomyShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -55,6 +63,12 @@ try
     if (facilitiesOnly)
     {
         FacilityShots.Take(camera);
+        return 0;
+    }
+
+    if (economyOnly)
+    {
+        EconomyShots.Take(camera);
         return 0;
     }
 
