@@ -17,12 +17,12 @@ public sealed class UI_MoneyTests
         world.Send(GameEvent.UPDATE_FISH, -30);
 
         Assert.Equal(470, world.Player().Fish);
-        Assert.Equal("400", Shown(money, "GoldNum"));
+        Assert.Equal("400", Shown(money, UI_Money.Controls.GoldNum));
         var shown = new List<int>();
         for (var frame = 0; frame < 60; frame++)
         {
             world.Input.Frame();
-            shown.Add(int.Parse(Shown(money, "GoldNum"), System.Globalization.CultureInfo.InvariantCulture));
+            shown.Add(int.Parse(Shown(money, UI_Money.Controls.GoldNum), System.Globalization.CultureInfo.InvariantCulture));
         }
 
         // Up to the first total in 0.9 s (27 frames), then down to the second in another 0.9 s.
@@ -47,7 +47,7 @@ public sealed class UI_MoneyTests
         world.Input.RunFor(1f);
 
         Assert.Equal(0, world.Player().Fish);
-        Assert.Equal("0", Shown(money, "GoldNum"));
+        Assert.Equal("0", Shown(money, UI_Money.Controls.GoldNum));
         Assert.Empty(world.Tasks);
     }
 
@@ -76,7 +76,7 @@ public sealed class UI_MoneyTests
         Assert.Equal(1, world.DailyTaskInits);
         Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
         Assert.True(world.Player().MoneyIsOne);
-        Assert.Equal("35", Shown(money, "StarNum"));
+        Assert.Equal("35", Shown(money, UI_Money.Controls.StarNum));
         Assert.Equal([(UI_Money.GET_STAR, 29, 0), (UI_Money.GET_STAR, 1, 0), (UI_Money.GET_STAR, 5, 0)], world.Tasks);
     }
 

@@ -19,8 +19,8 @@ internal static class MoneyLayout
         rect.SizeDelta = new Vector2(StripWidth, 84f);
         rect.AnchoredPosition = new Vector2(120f, -62f);
         UiBuilder.Art(bar, UiStyle.MoneyStrip, sliced: true).RaycastTarget = false;
-        Counter("Gold", bar.Transform, -StripWidth / 4f, UiStyle.Fish, "GoldNum");
-        Counter("Star", bar.Transform, StripWidth / 4f, UiStyle.Star, "StarNum");
+        Counter("Gold", bar.Transform, -StripWidth / 4f, UiStyle.Fish, UI_Money.Controls.GoldNum);
+        Counter("Star", bar.Transform, StripWidth / 4f, UiStyle.Star, UI_Money.Controls.StarNum);
         root.AddComponent<UI_Money>();
         return root;
     }
