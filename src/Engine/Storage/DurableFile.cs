@@ -18,6 +18,12 @@ public sealed class DurableFile
 
     public static DurableFile Default { get; } = new();
 
+    /// <summary>A writer that keeps no .bak copy: for files that are made, not kept (a screenshot).</summary>
+    public static DurableFile WithoutBackup { get; } = new() { KeepsBackup = false };
+
+    /// <summary>Whether the replaced file is kept as <c>&lt;name&gt;.bak</c>.</summary>
+    public bool KeepsBackup { get; init; } = true;
+
     public static string BackupPath(string path) => path + BackupSuffix;
 
     public void Write(string path, ReadOnlySpan<byte> content)
@@ -47,7 +53,7 @@ public sealed class DurableFile
             afterStep?.Invoke(DurableWriteStep.TemporaryFlushed);
 
             // A copy, not a rename, so the target never goes missing on the way.
-            if (File.Exists(fullPath))
+            if (KeepsBackup && File.Exists(fullPath))
                 File.Copy(fullPath, BackupPath(fullPath), overwrite: true);
             afterStep?.Invoke(DurableWriteStep.BackupKept);
 

@@ -62,6 +62,6 @@ public sealed class UI_Loading : UIBase
             loadingBar.FillAmount = value;
     }
 
-    /// <summary>The progress as a whole percentage ("46%"); zero shows the percent sign alone.</summary>
-    public static string FormatPercent(float value) => value.ToString("#%", CultureInfo.InvariantCulture);
+    /// <summary>The progress as a whole percentage ("46%"); nothing yet reads "0%", never a bare "%".</summary>
+    public static string FormatPercent(float value) => value.ToString("0%", CultureInfo.InvariantCulture);
 }

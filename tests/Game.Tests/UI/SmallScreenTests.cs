@@ -97,7 +97,8 @@ public sealed class SmallScreenTests
 
     [Theory]
     [InlineData(0.456f, "46%")]
-    [InlineData(0f, "%")]
+    [InlineData(0f, "0%")]
+    [InlineData(0.004f, "0%")]
     [InlineData(0.01f, "1%")]
     [InlineData(1f, "100%")]
     public void Loading_progress_shows_a_whole_percentage(float progress, string expected)
@@ -108,6 +109,15 @@ public sealed class SmallScreenTests
         world.Send(GameEvent.SCENE_LOAD_PROGRESS, progress);
 
         Assert.Equal(expected, UIBase.Find<Text>(loading.GameObject, UI_Loading.Controls.LoadingNum)!.Content);
+    }
+
+    [Fact]
+    public void The_loading_screen_shows_0_percent_before_any_progress()
+    {
+        using var world = new UiWorld();
+        var loading = world.Open<UI_Loading>();
+
+        Assert.Equal("0%", UIBase.Find<Text>(loading.GameObject, UI_Loading.Controls.LoadingNum)!.Content);
     }
 
     [Fact]

@@ -1,11 +1,37 @@
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Game.Ui.Layouts;
 
 namespace WhiskerBistro.Game.Tests.UI;
 
 public sealed class UI_MoneyTests
 {
     private static string Shown(UI_Money money, string name) => UIBase.Find<Text>(money.GameObject, name)!.Content;
+
+    [Theory]
+    [InlineData(UI_Money.Controls.GoldNum)]
+    [InlineData(UI_Money.Controls.StarNum)]
+    public void Each_icon_sits_beside_its_counters_slot_not_over_it(string counter)
+    {
+        using var world = new UiWorld();
+        var money = world.Open<UI_Money>();
+        var slot = UIBase.Find(money.GameObject, counter)!.Transform.Parent!.GameObject;
+        var icon = slot.Transform.Find(MoneyLayout.IconName)!.GameObject;
+
+        var (slotLeft, slotRight) = Span(slot);
+        var (iconLeft, iconRight) = Span(icon);
+        var (barLeft, barRight) = Span(slot.Transform.Parent!.GameObject);
+
+        Assert.True(iconRight < slotLeft, $"icon [{iconLeft}, {iconRight}] overlaps slot [{slotLeft}, {slotRight}]");
+        Assert.InRange(iconLeft, barLeft, barRight);
+        Assert.InRange(slotRight, barLeft, barRight);
+    }
+
+    private static (float Left, float Right) Span(Engine.GameObject control)
+    {
+        var corners = control.RectTransform!.GetWorldCorners();
+        return (corners[0].X, corners[2].X);
+    }
 
     [Fact]
     public void Two_changes_in_one_frame_apply_at_once_and_count_one_after_another()

@@ -39,7 +39,7 @@ internal static class LoadingLayout
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        UiBuilder.Label(UI_Loading.Controls.LoadingNum, root.Transform, new Vector2(0f, BarY - 72f), new Vector2(300f, 64f), "%", 48f, UiStyle.Brown);
+        UiBuilder.Label(UI_Loading.Controls.LoadingNum, root.Transform, new Vector2(0f, BarY - 72f), new Vector2(300f, 64f), UI_Loading.FormatPercent(0f), 48f, UiStyle.Brown);
         UiBuilder.LocalLabel("Hint", root.Transform, new Vector2(0f, BarY - 140f), new Vector2(620f, 56f), ScreenTexts.LoadingHint, UiStyle.BodySize, UiStyle.BrownSoft);
         root.AddComponent<UI_Loading>();
         return root;
