@@ -1,6 +1,7 @@
 using System.Reflection;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Raylib.Windowing;
+using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
@@ -24,9 +25,18 @@ public static class GameSession
         using var runtime = new Runtime(log: new TDDebugLogSink());
         AppDomain.CurrentDomain.UnhandledException += (_, e) => LogCrash(runtime, e.ExceptionObject);
         GameFonts.AddTo(runtime);
-        GameStorage.UseDisk(runtime);
-        var folders = runtime.Folders;
-        runtime.Log.Write(LogLevel.Info, $"{Title} {Version} starting; saves in {folders.Data}, preferences in {folders.Config}, log in {folders.State}.");
+        try
+        {
+            GameStorage.UseDisk(runtime);
+            var folders = runtime.Folders;
+            runtime.Log.Write(LogLevel.Info, $"{Title} {Version} starting; saves in {folders.Data}, preferences in {folders.Config}, log in {folders.State}.");
+        }
+        catch (DataFolderException folderError)
+        {
+            // One sentence naming the folder, not a stack trace.
+            return Stop(runtime, folderError.Message);
+        }
+
         GameBootstrap.Register(runtime);
         GameBootstrap.Start(runtime);
 

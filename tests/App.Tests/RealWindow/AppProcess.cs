@@ -15,12 +15,23 @@ public static class AppProcess
 
     /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
     public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
-        Run(needsDisplay ? DefaultScreen : null, home, appArguments);
+        Run(needsDisplay ? DefaultScreen : null, home, new Dictionary<string, string?>(), appArguments);
 
     /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
     /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
-    public static Result Run(string? screen, string home, params string[] appArguments)
+    public static Result Run(string? screen, string home, params string[] appArguments) =>
+        Run(screen, home, new Dictionary<string, string?>(), appArguments);
+
+    /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
+    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments) =>
+        Run(needsDisplay ? DefaultScreen : null, home, environment, appArguments);
+
+    /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
+    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
+    public static Result Run(string? screen, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
     {
+        ArgumentNullException.ThrowIfNull(environment);
         var appDll = typeof(AppOptions).Assembly.Location;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
@@ -33,6 +44,13 @@ public static class AppProcess
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
         start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
 
         // A run that asks for a screen size gets its own virtual display, so the size is the one asked for.
         if (screen is not null)
