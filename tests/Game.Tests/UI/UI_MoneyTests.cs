@@ -88,7 +88,7 @@ public sealed class UI_MoneyTests
     }
 
     [Fact]
-    public void Reaching_thirty_stars_starts_the_daily_tasks_once()
+    public void Reaching_thirty_stars_starts_the_daily_tasks_once_a_run_and_keeps_the_saved_flag_for_the_task_work()
     {
         using var world = new UiWorld();
         var money = world.Open<UI_Money>();
@@ -101,7 +101,8 @@ public sealed class UI_MoneyTests
 
         Assert.Equal(1, world.DailyTaskInits);
         Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
-        Assert.True(world.Player().MoneyIsOne);
+        // Nothing starts the daily tasks yet: a flag saved now would keep them from a later build for good.
+        Assert.False(world.Player().MoneyIsOne);
         Assert.Equal("35", Shown(money, UI_Money.Controls.StarNum));
         Assert.Equal([(UI_Money.GET_STAR, 29, 0), (UI_Money.GET_STAR, 1, 0), (UI_Money.GET_STAR, 5, 0)], world.Tasks);
     }
