@@ -29,21 +29,22 @@ internal sealed class ElfSymbolLookup
     /// </summary>
     public static ElfSymbolLookup? ForLoadedLibrary(string exportedName, IntPtr exportedAddress, string checkName, IntPtr checkAddress, out string reason)
     {
-        var path = MappedFileAt(exportedAddress);
-        if (path is null)
-        {
-            reason = "the library's file is not in the process map";
-            return null;
-        }
-
+        string? path = null;
         Dictionary<string, ulong> functions;
         try
         {
+            path = MappedFileAt(exportedAddress);
+            if (path is null)
+            {
+                reason = "the library's file is not in the process map";
+                return null;
+            }
+
             functions = ReadFunctions(File.ReadAllBytes(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or OverflowException or FormatException)
         {
-            reason = $"'{path}' cannot be read as a library ({error.Message})";
+            reason = $"'{path ?? "the process map"}' cannot be read ({error.Message})";
             return null;
         }
 
