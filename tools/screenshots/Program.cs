@@ -35,7 +35,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
