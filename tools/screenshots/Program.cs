@@ -42,7 +42,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : economyOnly ? EconomyShots.Names.Contains
         : name => !FacilityShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));

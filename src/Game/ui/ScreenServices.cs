@@ -95,6 +95,12 @@ public static class ScreenServices
     /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
     public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
 
+    /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
+    public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
+
+    /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
+    public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -177,5 +183,7 @@ public static class ScreenServices
         public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
         public Action finishWeakGuide = static () => { };
         public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
+        public Action enterNextGuideStep = static () => { };
+        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameManager.Instance.RemoveGarbageFromList(litter, delay);
     }
 }

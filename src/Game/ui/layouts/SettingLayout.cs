@@ -16,26 +16,26 @@ internal static class SettingLayout
     public static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.ScreenRoot(nameof(UI_Setting), parent, ScreenOrder.FullScreen);
-        UiBuilder.Backdrop("bg", root.Transform);
-        var panel = UiBuilder.Panel("Setting", root.Transform, new Vector2(0f, -10f), new Vector2(PanelWidth, PanelHeight));
+        UiBuilder.Backdrop(UI_Setting.Controls.Backdrop, root.Transform);
+        var panel = UiBuilder.Panel(UI_Setting.Controls.Panel, root.Transform, new Vector2(0f, -10f), new Vector2(PanelWidth, PanelHeight));
         panel.Transform.LocalScale = new Vector3(0.6f);
         UiBuilder.Ribbon(panel.Transform, PanelHeight, ScreenTexts.SettingsTitle);
 
-        var close = UiBuilder.Node("ExitBtn", panel.Transform, new Vector2((PanelWidth / 2f) - 34f, (PanelHeight / 2f) - 34f), new Vector2(84f, 84f));
+        var close = UiBuilder.Node(UI_Setting.Controls.ExitBtn, panel.Transform, new Vector2((PanelWidth / 2f) - 34f, (PanelHeight / 2f) - 34f), new Vector2(84f, 84f));
         var closeImage = UiBuilder.Art(close, UiStyle.CloseButton);
         var closeButton = close.AddComponent<MyButton>();
         closeButton.TargetGraphic = closeImage;
         closeButton.Transition = Transition.SpriteSwap;
         closeButton.PressedSprite = closeImage.Sprite;
 
-        SwitchRow(panel.Transform, 270f, ScreenTexts.Music, "DownBGMBtn", "OpenBGMBtn");
-        SwitchRow(panel.Transform, 150f, ScreenTexts.Sound, "DownAudioBtn", "OpenAudioBtn");
-        SwitchRow(panel.Transform, 30f, ScreenTexts.SponsorBreaks, UI_Setting.SponsorOnButton, UI_Setting.SponsorOffButton);
+        SwitchRow(panel.Transform, 270f, ScreenTexts.Music, UI_Setting.Controls.DownBGMBtn, UI_Setting.Controls.OpenBGMBtn);
+        SwitchRow(panel.Transform, 150f, ScreenTexts.Sound, UI_Setting.Controls.DownAudioBtn, UI_Setting.Controls.OpenAudioBtn);
+        SwitchRow(panel.Transform, 30f, ScreenTexts.SponsorBreaks, UI_Setting.Controls.DownAdsBtn, UI_Setting.Controls.OpenAdsBtn);
         LanguageRow(panel.Transform, -130f);
 
         UiBuilder.Decor("Divider", panel.Transform, new Vector2(0f, -270f), new Vector2(RowWidth - 40f, 6f), UiStyle.CreamDeep, UiStyle.PillSprite, sliced: true);
         UiBuilder.Decor("Paw", panel.Transform, new Vector2(0f, -320f), new Vector2(60f, 60f), UiStyle.Peach, UiStyle.PawIcon);
-        UiBuilder.LocalLabel("3QText", panel.Transform, new Vector2(0f, -385f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
+        UiBuilder.LocalLabel(UI_Setting.Controls.ThanksText, panel.Transform, new Vector2(0f, -385f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
         root.AddComponent<UI_Setting>();
         return root;
     }

@@ -1,36 +1,53 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Rendering;
-using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Content;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.World;
 
-/// <summary>A piece of litter on the floor: a tap clears it with a puff (and counts the cleaning task).</summary>
+/// <summary>Litter left by a guest: a tap clears it with a puff.</summary>
 public sealed class GarbageItem : Behaviour, IColliderPointerHandler
 {
-    public const float ClearSeconds = 0.5f;
+    public const float RemoveDelay = 0.6f;
 
-    private bool cleared;
+    private SpriteRenderer? spriteRender;
+    private GameObject? skeletonAnim;
+    private BoxCollider2D? box2D;
 
-    public bool Cleared => cleared;
+    public bool IsCleared => box2D is { Enabled: false };
+
+    protected override void Awake()
+    {
+        spriteRender = GameObject.GetComponent<SpriteRenderer>();
+        skeletonAnim = Transform.Find(TemplateChildNames.LitterClearAnim)?.GameObject;
+        box2D = GameObject.GetComponent<BoxCollider2D>();
+    }
+
+    public void ShowGarbageItem(Sprite? sprite)
+    {
+        if (spriteRender is not null)
+            spriteRender.Sprite = sprite;
+    }
 
     void IColliderPointerHandler.OnColliderTap()
     {
-        if (Utils.CheckIsClickOnUI() || ScreenServices.IsCameraProspect())
+        if (Utils.CheckIsClickOnUI())
             return;
         Clear();
     }
 
+    /// <summary>Clears the litter: the puff plays and the guests' manager removes it shortly after.</summary>
     public void Clear()
     {
-        if (cleared)
+        if (IsCleared)
             return;
-        cleared = true;
-        Transform.Find(TemplateChildNames.LitterClearAnim)?.GameObject.SetActive(true);
-        if (GameObject.GetComponent<SpriteRenderer>() is { } renderer)
-            renderer.Sprite = null;
-        GameManager.Instance.RemoveGarbageFromList(GameObject, ClearSeconds);
+        if (spriteRender is not null)
+            spriteRender.Sprite = null;
+        if (box2D is not null)
+            box2D.Enabled = false;
+        skeletonAnim?.SetActive(true);
+        ScreenServices.RemoveGarbage(GameObject, RemoveDelay);
+        ScreenServices.BroadcastGuideEvent(GameEvent.CLEAR_GARBAGE, []);
     }
 }
