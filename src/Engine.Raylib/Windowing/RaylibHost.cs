@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using WhiskerBistro.Engine.Audio;
@@ -30,6 +32,7 @@ public sealed class RaylibHost : IDisposable
     private RenderTexture2D frame;
     private bool hasFrame;
     private int appliedFrameRate;
+    private string? lastDrawnScene;
 
     public RaylibHost(Runtime runtime)
     {
@@ -104,6 +107,7 @@ public sealed class RaylibHost : IDisposable
         FrameRenderer.Build(runtime, drawList);
         fonts.Sync(runtime.Fonts);
         Draw();
+        NoteSceneShown();
         FrameCount++;
         return !runtime.Application.QuitRequested;
     }
@@ -166,6 +170,17 @@ public sealed class RaylibHost : IDisposable
         }
 
         Rl.EndDrawing();
+    }
+
+    /// <summary>Logs how long after the process started each newly active scene reached the screen (the start-up figures).</summary>
+    private void NoteSceneShown()
+    {
+        var scene = runtime.Scenes.ActiveScene.Name;
+        if (scene == lastDrawnScene)
+            return;
+        lastDrawnScene = scene;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        runtime.Log.Write(LogLevel.Info, string.Create(CultureInfo.InvariantCulture, $"Scene '{scene}' first on screen {sinceStart.TotalMilliseconds:F0} ms after start (frame {FrameCount + 1})."));
     }
 
     private void EnsureFrameTarget(int width, int height)
