@@ -28,14 +28,17 @@ command -v xvfb-run >/dev/null || { echo "xvfb-run is needed (apt-get install xv
 [[ -x /usr/bin/time ]] || { echo "/usr/bin/time is needed (apt-get install time)" >&2; exit 2; }
 
 root="$(cd "$(dirname "$0")/.." && pwd)"
-dotnet build -c Release "$root/src/App" -v quiet -nologo >/dev/null
-dotnet build -c Release "$root/bench/Floor" -v quiet -nologo >/dev/null
-game="$root/src/App/bin/Release/net10.0/WhiskerBistro"
-floor="$root/bench/Floor/bin/Release/net10.0/WhiskerBistroFloor"
-
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$work/cache"
+
+# Copies of the builds, so a rebuild while this runs cannot change what is measured.
+dotnet build -c Release "$root/src/App" -v quiet -nologo >/dev/null
+dotnet build -c Release "$root/bench/Floor" -v quiet -nologo >/dev/null
+cp -R "$root/src/App/bin/Release/net10.0" "$work/game"
+cp -R "$root/bench/Floor/bin/Release/net10.0" "$work/floor"
+game="$work/game/WhiskerBistro"
+floor="$work/floor/WhiskerBistroFloor"
 
 # One game run in fresh folders; prints "user sys peak-KiB" and leaves the log in $work/run-$1.
 run_game() {

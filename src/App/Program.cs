@@ -1,6 +1,8 @@
 using WhiskerBistro.App.Startup;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Engine.Raylib.Windowing;
+using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
@@ -14,10 +16,13 @@ if (!AppOptions.TryParse(args, out var options, out var error))
 using var runtime = new Runtime(log: new TDDebugLogSink());
 GameFonts.AddTo(runtime);
 GameStorage.UseDisk(runtime);
+runtime.Resources.Sounds.RenderCache = new RenderedClipCache(new DataFolders().Cache, runtime.Log);
 GameBootstrap.Register(runtime);
 GameBootstrap.Start(runtime);
 
 using var host = new RaylibHost(runtime);
+// Tests set this to compare every kept or layered frame with a full redraw.
+host.CheckFramesAgainstFullRedraw = Environment.GetEnvironmentVariable("WHISKER_BISTRO_CHECK_FRAMES") == "1";
 host.Open();
 host.Run(options.Frames);
 if (options.ScreenshotPath is { } path && !host.SaveScreenshot(path))

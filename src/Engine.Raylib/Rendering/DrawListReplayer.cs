@@ -16,7 +16,11 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
     // Keeps each Rlgl batch comfortably below its vertex limit.
     private const int VerticesPerBatch = 3 * 1024;
 
-    public void Replay(DrawList drawList, int targetHeight, float time)
+    public void Replay(DrawList drawList, int targetHeight, float time) =>
+        Replay(drawList, 0, targetHeight, time);
+
+    /// <summary>Plays the commands from <paramref name="first"/> on; a start outside every clip (see <see cref="DrawList.KeepablePrefixLength"/>).</summary>
+    public void Replay(DrawList drawList, int first, int targetHeight, float time)
     {
         // Colour blends as usual while alpha accumulates towards opaque, so the frame stays opaque
         // when it is copied to the window or saved.
@@ -26,7 +30,7 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
         Rlgl.DisableBackfaceCulling();
         var clipDepth = 0;
         var commands = drawList.Commands;
-        for (var i = 0; i < commands.Count; i++)
+        for (var i = first; i < commands.Count; i++)
         {
             var command = commands[i];
             switch (command.Kind)

@@ -28,9 +28,8 @@ public sealed class RaylibHost : IDisposable
     private TextureCache? textures;
     private FontAtlasSet? fonts;
     private MaterialShader? material;
-    private DrawListReplayer? replayer;
-    private RenderTexture2D frame;
-    private bool hasFrame;
+    private FrameComposer? composer;
+    private bool checkFrames;
     private int appliedFrameRate;
     private string? lastDrawnScene;
 
@@ -47,6 +46,24 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Where the game is drawn inside the window this frame.</summary>
     public ViewportRect Viewport { get; private set; }
+
+    /// <summary>How the frames were made: in full, over the cached layer, or kept from the last frame.</summary>
+    public FrameStatistics FrameStatistics => composer?.Statistics ?? default;
+
+    /// <summary>
+    /// Also draws every frame in full and compares the pixels with the frame shown, logging each
+    /// frame that differs. Slow: for the tests of the kept-frame and cached-layer drawing.
+    /// </summary>
+    public bool CheckFramesAgainstFullRedraw
+    {
+        get => checkFrames;
+        set
+        {
+            checkFrames = value;
+            if (composer is not null)
+                composer.CheckAgainstFullRedraw = value;
+        }
+    }
 
     /// <summary>Sound output; silent until the window is open or when there is no device.</summary>
     public RaylibAudioOutput Audio { get; private set; } = RaylibAudioOutput.Silent();
@@ -69,7 +86,7 @@ public sealed class RaylibHost : IDisposable
         textures = new TextureCache(runtime.Log);
         fonts = new FontAtlasSet(runtime.Log);
         material = MaterialShader.TryCreate(runtime.Log);
-        replayer = new DrawListReplayer(textures, fonts, material);
+        composer = new FrameComposer(new DrawListReplayer(textures, fonts, material), textures, fonts) { CheckAgainstFullRedraw = checkFrames };
         Audio = RaylibAudioOutput.Open(runtime.Log);
         runtime.GetSystem<AudioSystem>().Device = new RaylibAudioDevice(Audio);
     }
@@ -116,26 +133,25 @@ public sealed class RaylibHost : IDisposable
     public bool SaveScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        if (!hasFrame)
+        if (composer is not { HasFrame: true })
         {
             runtime.Log.Write(LogLevel.Error, $"Screenshot '{path}': no frame has been drawn yet.");
             return false;
         }
 
-        return FrameCapture.SavePng(frame, path, runtime.Log);
+        return FrameCapture.SavePng(composer.Frame, path, runtime.Log);
     }
 
     public void Dispose()
     {
         if (!IsOpen)
             return;
+        LogFrameStatistics();
         Audio.Dispose();
+        composer?.Dispose();
         material?.Dispose();
         fonts?.Dispose();
         textures?.Dispose();
-        if (hasFrame)
-            Rl.UnloadRenderTexture(frame);
-        hasFrame = false;
         Rl.CloseWindow();
         IsOpen = false;
     }
@@ -150,20 +166,20 @@ public sealed class RaylibHost : IDisposable
     private void Draw()
     {
         var viewport = Viewport;
+        var composer = this.composer!;
         if (!viewport.IsEmpty)
         {
-            EnsureFrameTarget(viewport.Width, viewport.Height);
-            Rl.BeginTextureMode(frame);
-            Rl.ClearBackground(ColorConversion.ToRaylib(Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black));
-            replayer!.Replay(drawList, viewport.Height, runtime.Time.UnscaledTime);
-            Rl.EndTextureMode();
+            var background = Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black;
+            if (!composer.Compose(drawList, viewport.Width, viewport.Height, background, runtime.Time.UnscaledTime))
+                runtime.Log.Write(LogLevel.Error, $"Frame {FrameCount + 1} differs from a full redraw of the same draw list.");
         }
 
         Rl.BeginDrawing();
         Rl.ClearBackground(RlColor.Black);
-        if (hasFrame && !viewport.IsEmpty)
+        if (composer.HasFrame && !viewport.IsEmpty)
         {
             // Render targets are stored bottom-up: a negative source height flips them back.
+            var frame = composer.Frame;
             var source = new Rectangle(0, 0, frame.Texture.Width, -frame.Texture.Height);
             var target = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
             Rl.DrawTexturePro(frame.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
@@ -183,14 +199,11 @@ public sealed class RaylibHost : IDisposable
         runtime.Log.Write(LogLevel.Info, string.Create(CultureInfo.InvariantCulture, $"Scene '{scene}' first on screen {sinceStart.TotalMilliseconds:F0} ms after start (frame {FrameCount + 1})."));
     }
 
-    private void EnsureFrameTarget(int width, int height)
+    private void LogFrameStatistics()
     {
-        if (hasFrame && frame.Texture.Width == width && frame.Texture.Height == height)
-            return;
-        if (hasFrame)
-            Rl.UnloadRenderTexture(frame);
-        frame = Rl.LoadRenderTexture(width, height);
-        hasFrame = true;
+        var stats = FrameStatistics;
+        var check = checkFrames ? $"; checked against a full redraw: {stats.Differing} of {stats.Checked} differ" : string.Empty;
+        runtime.Log.Write(LogLevel.Info, $"Frames: {stats.Total} ({stats.Full} drawn in full, {stats.OverLayer} over the cached layer, {stats.Kept} kept){check}.");
     }
 
     private void ApplyFrameRate()

@@ -8,6 +8,9 @@ public sealed class Texture
 {
     private static int nextId;
 
+    private int opacityVersion = -1;
+    private bool opaque;
+
     private Texture(string key, int width, int height, string? filePath, byte[]? pixels)
     {
         Id = Interlocked.Increment(ref nextId);
@@ -66,5 +69,31 @@ public sealed class Texture
         return Pixels[(((y * Width) + x) * 4) + 3] / 255f;
     }
 
+    /// <summary>True when the pixels are known and every one is fully opaque (what lies under it cannot show).</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (opacityVersion != Version)
+            {
+                opaque = Pixels is { } pixels && AllOpaque(pixels);
+                opacityVersion = Version;
+            }
+
+            return opaque;
+        }
+    }
+
     public override string ToString() => $"{Key} ({Width}×{Height})";
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+                return false;
+        }
+
+        return true;
+    }
 }

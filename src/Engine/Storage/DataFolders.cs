@@ -3,7 +3,8 @@ namespace WhiskerBistro.Engine.Storage;
 /// <summary>
 /// Where the game keeps its files: save files in the data folder, the preference store in the
 /// config folder and logs in the state folder, each created on demand. The tutorial's reset empties
-/// the data folder only, which is why the other two live apart.
+/// the data folder only, which is why the other two live apart. The cache folder holds only what
+/// can be made again.
 /// </summary>
 public sealed class DataFolders
 {
@@ -20,6 +21,9 @@ public sealed class DataFolders
     public string Config => Ensure(Resolve("XDG_CONFIG_HOME", ".config", Environment.SpecialFolder.LocalApplicationData, "Config"));
 
     public string State => Ensure(Resolve("XDG_STATE_HOME", Path.Combine(".local", "state"), Environment.SpecialFolder.LocalApplicationData, "State"));
+
+    /// <summary>Not created here: whoever caches makes it, and a folder that cannot be made costs only the cache.</summary>
+    public string Cache => Resolve("XDG_CACHE_HOME", ".cache", Environment.SpecialFolder.LocalApplicationData, "Cache");
 
     private string Resolve(string variable, string homeRelative, Environment.SpecialFolder desktopFolder, string? desktopSubfolder = null)
     {

@@ -10,10 +10,18 @@ public static class AppProcess
 
     public sealed record Result(int ExitCode, string StandardOutput, string StandardError);
 
-    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
-    public static Result Run(bool needsDisplay, string home, params string[] appArguments)
+    /// <param name="home">The run's data, config, state and cache folders go under it, never the user's own.</param>
+    public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
+        Run(needsDisplay, home, new Dictionary<string, string>(), appArguments);
+
+    /// <param name="environment">Further variables for the game's process.</param>
+    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string> environment, params string[] appArguments) =>
+        RunProgram(typeof(AppOptions).Assembly.Location, needsDisplay, home, environment, appArguments);
+
+    /// <summary>Runs another program built beside the tests (a .dll started with dotnet) the same way.</summary>
+    public static Result RunProgram(string appDll, bool needsDisplay, string home, IReadOnlyDictionary<string, string> environment, params string[] appArguments)
     {
-        var appDll = typeof(AppOptions).Assembly.Location;
+        ArgumentNullException.ThrowIfNull(environment);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
         {
@@ -25,6 +33,9 @@ public static class AppProcess
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
         start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -49,7 +60,7 @@ public static class AppProcess
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {Timeout.TotalSeconds} s.");
+            throw new TimeoutException($"{Path.GetFileName(appDll)} did not exit within {Timeout.TotalSeconds} s.");
         }
 
         process.WaitForExit();

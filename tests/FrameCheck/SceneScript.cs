@@ -1,0 +1,57 @@
+using System.Numerics;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Rendering;
+
+namespace WhiskerBistro.FrameCheck;
+
+/// <summary>Moves the scene by frame number through stretches that take each drawing path.</summary>
+internal sealed class SceneScript : Behaviour
+{
+    public const int Frames = 240;
+
+    private Transform? camera;
+    private IReadOnlyList<SpriteRenderer> tiles = [];
+    private IReadOnlyList<SpriteRenderer> movers = [];
+    private int frame;
+
+    public void Setup(Transform cameraTransform, IReadOnlyList<SpriteRenderer> floor, IReadOnlyList<SpriteRenderer> moving)
+    {
+        camera = cameraTransform;
+        tiles = floor;
+        movers = moving;
+    }
+
+    protected override void Update()
+    {
+        frame++;
+        switch (frame)
+        {
+            // Sprites walk over the still floor: the floor is drawn from the cached layer.
+            case < 60:
+                Walk(0.05f);
+                break;
+
+            // 60–119 nothing changes: the kept frame.
+            case >= 120 and < 140:
+                camera!.Position += new Vector3(0.03f, 0.02f, 0f);
+                break;
+            case 170:
+                // Same draw list, new pixels: must not be taken for a kept frame.
+                var texture = tiles[40].Sprite!.Texture;
+                texture.ReplacePixels(CheckSprites.Solid(0x40, 0xA0, 0x40, 255).Pixels!);
+                break;
+            case >= 180 and < 210 when frame % 10 == 0:
+                tiles[70].Color = tiles[70].Color == Color.White ? Color.FromBytes(0xFF, 0x80, 0x80) : Color.White;
+                break;
+            case >= 210:
+                Walk(-0.04f);
+                break;
+        }
+    }
+
+    private void Walk(float step)
+    {
+        for (var i = 0; i < movers.Count; i++)
+            movers[i].Transform.Position += new Vector3(step * (i + 1), step * 0.5f, 0f);
+    }
+}
