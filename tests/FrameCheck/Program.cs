@@ -33,7 +33,13 @@ script.Setup(camera.Transform, tiles, movers);
 
 using var host = new RaylibHost(runtime) { CheckFramesAgainstFullRedraw = true };
 host.Open();
-host.Run(SceneScript.Frames);
+for (var frame = 0; frame < SceneScript.Frames; frame++)
+{
+    if (frame == SceneScript.WideFrom)
+        Raylib_cs.Raylib.SetWindowSize(640, 960);
+    host.Step();
+}
+
 if (args.Length > 0)
     host.SaveScreenshot(args[0]);
 var stats = host.FrameStatistics;

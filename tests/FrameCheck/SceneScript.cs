@@ -4,10 +4,13 @@ using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.FrameCheck;
 
-/// <summary>Moves the scene by frame number through stretches that take each drawing path.</summary>
+/// <summary>Moves the scene by frame number through stretches that take each drawing path, in a window filled and then with bars.</summary>
 internal sealed class SceneScript : Behaviour
 {
-    public const int Frames = 240;
+    public const int Frames = 300;
+
+    /// <summary>From this frame on the window is wider than the game: it sits between bars, drawn through a render target.</summary>
+    public const int WideFrom = 240;
 
     private Transform? camera;
     private IReadOnlyList<SpriteRenderer> tiles = [];
@@ -43,8 +46,12 @@ internal sealed class SceneScript : Behaviour
             case >= 180 and < 210 when frame % 10 == 0:
                 tiles[70].Color = tiles[70].Color == Color.White ? Color.FromBytes(0xFF, 0x80, 0x80) : Color.White;
                 break;
-            case >= 210:
+            case >= 210 and < 240:
                 Walk(-0.04f);
+                break;
+            // From 240 the window is wider (the program widens it between frames, as a player would).
+            case > 240 and < 270:
+                Walk(0.04f);
                 break;
         }
     }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Raylib_cs;
 using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Engine.Input;
@@ -133,13 +132,13 @@ public sealed class RaylibHost : IDisposable
     public bool SaveScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        if (composer is not { HasFrame: true })
+        if (composer?.CaptureLastFrame() is not { } frame)
         {
             runtime.Log.Write(LogLevel.Error, $"Screenshot '{path}': no frame has been drawn yet.");
             return false;
         }
 
-        return FrameCapture.SavePng(composer.Frame, path, runtime.Log);
+        return FrameCapture.SavePng(frame, path, runtime.Log);
     }
 
     public void Dispose()
@@ -166,23 +165,16 @@ public sealed class RaylibHost : IDisposable
     private void Draw()
     {
         var viewport = Viewport;
-        var composer = this.composer!;
-        if (!viewport.IsEmpty)
+        Rl.BeginDrawing();
+        if (viewport.IsEmpty)
+        {
+            Rl.ClearBackground(RlColor.Black);
+        }
+        else
         {
             var background = Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black;
-            if (!composer.Compose(drawList, viewport.Width, viewport.Height, background, runtime.Time.UnscaledTime))
+            if (!composer!.Present(drawList, viewport, background, runtime.Time.UnscaledTime))
                 runtime.Log.Write(LogLevel.Error, $"Frame {FrameCount + 1} differs from a full redraw of the same draw list.");
-        }
-
-        Rl.BeginDrawing();
-        Rl.ClearBackground(RlColor.Black);
-        if (composer.HasFrame && !viewport.IsEmpty)
-        {
-            // Render targets are stored bottom-up: a negative source height flips them back.
-            var frame = composer.Frame;
-            var source = new Rectangle(0, 0, frame.Texture.Width, -frame.Texture.Height);
-            var target = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-            Rl.DrawTexturePro(frame.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
         }
 
         Rl.EndDrawing();

@@ -8,8 +8,9 @@ public sealed class Texture
 {
     private static int nextId;
 
-    private int opacityVersion = -1;
+    private int scannedVersion = -1;
     private bool opaque;
+    private bool white;
 
     private Texture(string key, int width, int height, string? filePath, byte[]? pixels)
     {
@@ -74,26 +75,34 @@ public sealed class Texture
     {
         get
         {
-            if (opacityVersion != Version)
-            {
-                opaque = Pixels is { } pixels && AllOpaque(pixels);
-                opacityVersion = Version;
-            }
-
+            ScanPixels();
             return opaque;
+        }
+    }
+
+    /// <summary>True when the pixels are known and every one is opaque white: drawn, it is just its tint.</summary>
+    public bool IsWhite
+    {
+        get
+        {
+            ScanPixels();
+            return white;
         }
     }
 
     public override string ToString() => $"{Key} ({Width}×{Height})";
 
-    private static bool AllOpaque(byte[] rgba)
+    private void ScanPixels()
     {
-        for (var i = 3; i < rgba.Length; i += 4)
+        if (scannedVersion == Version)
+            return;
+        scannedVersion = Version;
+        opaque = Pixels is not null;
+        white = Pixels is not null;
+        for (var i = 0; Pixels is { } rgba && i < rgba.Length && opaque; i += 4)
         {
-            if (rgba[i] != 255)
-                return false;
+            opaque = rgba[i + 3] == 255;
+            white &= opaque && rgba[i] == 255 && rgba[i + 1] == 255 && rgba[i + 2] == 255;
         }
-
-        return true;
     }
 }

@@ -140,15 +140,21 @@ public sealed class DrawListComparisonTests
     }
 
     [Fact]
-    public void Opacity_follows_the_pixels()
+    public void Opacity_and_plain_white_follow_the_pixels()
     {
         var texture = Texture.FromPixels("changing", 2, 2, Pixels(255));
         Assert.True(texture.IsOpaque);
+        Assert.False(texture.IsWhite);
+
+        texture.ReplacePixels([.. Enumerable.Repeat((byte)255, 16)]);
+        Assert.True(texture.IsWhite);
 
         texture.ReplacePixels(Pixels(254));
-
         Assert.False(texture.IsOpaque);
-        Assert.False(Texture.FromFile("unknown", "/nowhere.png", 2, 2).IsOpaque);
+        Assert.False(texture.IsWhite);
+
+        var unknown = Texture.FromFile("unknown", "/nowhere.png", 2, 2);
+        Assert.False(unknown.IsOpaque || unknown.IsWhite);
     }
 
     private static DrawList Build(float movedBy)
