@@ -15,8 +15,28 @@ if (!AppOptions.TryParse(args, out var options, out var error))
 
 using var runtime = new Runtime(log: new TDDebugLogSink());
 GameFonts.AddTo(runtime);
-GameStorage.UseDisk(runtime);
-runtime.Resources.Sounds.RenderCache = new RenderedClipCache(new DataFolders().Cache, runtime.Log);
+try
+{
+    GameStorage.UseDisk(runtime);
+}
+catch (WhiskerBistro.Engine.Storage.DataFolderException folderError)
+{
+    // One sentence naming the folder, not a stack trace.
+    TDDebug.DebugLogError(folderError.Message);
+    Console.Error.WriteLine(folderError.Message);
+    return 1;
+}
+
+// The music is kept in the cache folder; without one it is synthesised on every start.
+try
+{
+    runtime.Resources.Sounds.RenderCache = new RenderedClipCache(new DataFolders().Cache, runtime.Log);
+}
+catch (DataFolderException cacheError)
+{
+    TDDebug.DebugLogWarning(cacheError.Message);
+}
+
 GameBootstrap.Register(runtime);
 GameBootstrap.Start(runtime);
 

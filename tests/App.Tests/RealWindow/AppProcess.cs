@@ -12,14 +12,14 @@ public static class AppProcess
 
     /// <param name="home">The run's data, config, state and cache folders go under it, never the user's own.</param>
     public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
-        Run(needsDisplay, home, new Dictionary<string, string>(), appArguments);
+        Run(needsDisplay, home, new Dictionary<string, string?>(), appArguments);
 
-    /// <param name="environment">Further variables for the game's process.</param>
-    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string> environment, params string[] appArguments) =>
+    /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
+    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments) =>
         RunProgram(typeof(AppOptions).Assembly.Location, needsDisplay, home, environment, appArguments);
 
     /// <summary>Runs another program built beside the tests (a .dll started with dotnet) the same way.</summary>
-    public static Result RunProgram(string appDll, bool needsDisplay, string home, IReadOnlyDictionary<string, string> environment, params string[] appArguments)
+    public static Result RunProgram(string appDll, bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
     {
         ArgumentNullException.ThrowIfNull(environment);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
@@ -35,7 +35,12 @@ public static class AppProcess
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
         foreach (var (name, value) in environment)
-            start.Environment[name] = value;
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
 
         if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
