@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -66,84 +67,68 @@ public sealed class RenderedClipCache
     {
         samples = [];
         why = null;
-        byte[] bytes;
         try
         {
             if (!File.Exists(path))
                 return false;
-            bytes = File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            why = Decode(stream, out var storedKey, out samples);
+            // Made by another build of the producer: not damaged, just out of date.
+            return why is null && storedKey == key;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             why = $"cannot be read ({e.Message})";
             return false;
         }
-
-        if (Decode(bytes, out var storedKey, out samples) is { } damage)
-        {
-            why = damage;
-            return false;
-        }
-
-        // Made by another build of the producer: not damaged, just out of date.
-        return storedKey == key;
     }
 
-    /// <summary>Null when the file is whole; otherwise what is wrong with it.</summary>
-    private static string? Decode(byte[] bytes, out string key, out float[] samples)
+    /// <summary>Null when the file is whole; otherwise what is wrong with it. Read in place: the samples are the only copy made.</summary>
+    private static string? Decode(Stream stream, out string key, out float[] samples)
     {
         key = string.Empty;
         samples = [];
-        var headerEnd = Magic.Length + 4;
-        if (bytes.Length < headerEnd + HashLength || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+        var length = stream.Length;
+        Span<byte> header = stackalloc byte[Magic.Length + 4];
+        if (length < header.Length + 4 + HashLength || stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
+            || !header[..Magic.Length].SequenceEqual(Magic))
             return "is not a clip file";
-        var body = bytes.AsSpan(0, bytes.Length - HashLength);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length)))
+
+        var keyLength = BinaryPrimitives.ReadInt32LittleEndian(header[Magic.Length..]);
+        if (keyLength < 0 || header.Length + (long)keyLength + 4 + HashLength > length)
+            return "is damaged (its header does not fit)";
+        var keyAndCount = new byte[keyLength + 4];
+        stream.ReadExactly(keyAndCount);
+        var count = BinaryPrimitives.ReadInt32LittleEndian(keyAndCount.AsSpan(keyLength));
+        if (count < 0 || header.Length + keyAndCount.Length + ((long)count * sizeof(float)) + HashLength != length)
+            return "is damaged (its length does not match)";
+
+        var read = new float[count];
+        var sampleBytes = MemoryMarshal.AsBytes(read.AsSpan());
+        stream.ReadExactly(sampleBytes);
+        Span<byte> stored = stackalloc byte[HashLength];
+        stream.ReadExactly(stored);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(header);
+        hash.AppendData(keyAndCount);
+        hash.AppendData(sampleBytes);
+        if (!hash.GetHashAndReset().AsSpan().SequenceEqual(stored))
             return "is damaged (its checksum does not match)";
 
-        var at = Magic.Length;
-        var keyLength = BinaryPrimitives.ReadInt32LittleEndian(body[at..]);
-        at += 4;
-        if (keyLength < 0 || at + keyLength + 4 > body.Length)
-            return "is damaged (its header does not fit)";
-        key = Encoding.UTF8.GetString(body.Slice(at, keyLength));
-        at += keyLength;
-        var count = BinaryPrimitives.ReadInt32LittleEndian(body[at..]);
-        at += 4;
-        if (count < 0 || (long)count * sizeof(float) != body.Length - at)
-            return "is damaged (its length does not match)";
-        samples = new float[count];
-        for (var i = 0; i < count; i++, at += sizeof(float))
-            samples[i] = BinaryPrimitives.ReadSingleLittleEndian(body[at..]);
+        key = Encoding.UTF8.GetString(keyAndCount, 0, keyLength);
+        samples = read;
         return null;
     }
 
     private void TryWrite(string path, string key, float[] samples, string name)
     {
-        var keyBytes = Encoding.UTF8.GetBytes(key);
-        var bytes = new byte[Magic.Length + 4 + keyBytes.Length + 4 + (samples.Length * sizeof(float)) + HashLength];
-        Magic.CopyTo(bytes, 0);
-        var at = Magic.Length;
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(at), keyBytes.Length);
-        at += 4;
-        keyBytes.CopyTo(bytes, at);
-        at += keyBytes.Length;
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(at), samples.Length);
-        at += 4;
-        foreach (var sample in samples)
-        {
-            BinaryPrimitives.WriteSingleLittleEndian(bytes.AsSpan(at), sample);
-            at += sizeof(float);
-        }
-
-        SHA256.HashData(bytes.AsSpan(0, at), bytes.AsSpan(at));
-
         // Written beside the target and renamed over it, so a reader never sees half a file.
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(temporary, bytes);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                Encode(stream, key, samples);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -151,6 +136,25 @@ public sealed class RenderedClipCache
             log.Write(LogLevel.Warning, $"Sound '{name}' cannot be kept in the cache folder '{folder}' ({e.Message}); it is rendered again on the next start.");
             TryDelete(temporary);
         }
+    }
+
+    private static void Encode(Stream stream, string key, float[] samples)
+    {
+        var keyBytes = Encoding.UTF8.GetBytes(key);
+        var header = new byte[Magic.Length + 4 + keyBytes.Length + 4];
+        Magic.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(Magic.Length), keyBytes.Length);
+        keyBytes.CopyTo(header, Magic.Length + 4);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(Magic.Length + 4 + keyBytes.Length), samples.Length);
+
+        // Samples in the machine's own byte order: the cache never leaves the machine.
+        var sampleBytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(header);
+        hash.AppendData(sampleBytes);
+        stream.Write(header);
+        stream.Write(sampleBytes);
+        stream.Write(hash.GetHashAndReset());
     }
 
     private static void TryDelete(string path)
