@@ -32,7 +32,7 @@ var script = new GameObject(runtime, "script").AddComponent<SceneScript>();
 script.Setup(camera.Transform, tiles, movers);
 
 using var host = new RaylibHost(runtime) { CheckFramesAgainstFullRedraw = true };
-host.Open();
+host.Open(new WindowSettings("Whisker Bistro frame check", 540, 960));
 for (var frame = 0; frame < SceneScript.Frames; frame++)
 {
     if (frame == SceneScript.WideFrom)

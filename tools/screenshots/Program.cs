@@ -30,7 +30,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     var camera = new ShotSession(host, output);
 
     // The splash logo at full strength, then on to the start screen.

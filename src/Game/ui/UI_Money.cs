@@ -29,6 +29,15 @@ public sealed class UI_Money : UIBase
     public int addStar;
     public Sequence? mScoreSequence;
 
+    private bool dailyTasksOffered;
+
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string GoldNum = "GoldNum";
+        public const string StarNum = "StarNum";
+    }
+
     public override void Init()
     {
         Layer = LayerMenue.MONEY;
@@ -41,8 +50,8 @@ public sealed class UI_Money : UIBase
 
     public override void Enter()
     {
-        goldNum = FindControl<Text>("GoldNum");
-        starNum = FindControl<Text>("StarNum");
+        goldNum = FindControl<Text>(Controls.GoldNum);
+        starNum = FindControl<Text>(Controls.StarNum);
         if (playerModule is null)
             return;
         ShowNumber(goldNum, playerModule.Fish);
@@ -85,11 +94,14 @@ public sealed class UI_Money : UIBase
         AppendCounter(currentStar, target, () => starNum);
         currentStar = target;
 
-        if (target >= DailyTaskStars && !playerModule.MoneyIsOne)
+        if (target >= DailyTaskStars && !playerModule.MoneyIsOne && !dailyTasksOffered)
         {
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
             ScreenServices.InitDailyTasks();
-            playerModule.MoneyIsOne = true;
+            // Once for this run only. Nothing starts the daily tasks yet, so the saved flag waits: set now,
+            // a later build could never start them. Seam: the task work sets playerModule.MoneyIsOne here
+            // when it wires DayTaskModule.SetInit into InitDailyTasks.
+            dailyTasksOffered = true;
         }
 
         if (ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && target >= required)

@@ -10,14 +10,12 @@ namespace WhiskerBistro.App.Tests.RealWindow;
 /// </summary>
 public sealed partial class KeptFrameTests
 {
-    private static readonly Dictionary<string, string?> CheckEveryFrame = new() { ["WHISKER_BISTRO_CHECK_FRAMES"] = "1" };
-
     [Fact]
     public void A_scripted_scene_of_walking_sprites_a_pan_and_changed_pixels_matches_a_full_redraw()
     {
         // The program always checks its frames.
         var program = Path.Combine(AppContext.BaseDirectory, "WhiskerBistroFrameCheck.dll");
-        var (result, _) = RunInTemporaryHome(home => AppProcess.RunProgram(program, true, home, new Dictionary<string, string?>()));
+        var (result, _) = RunInTemporaryHome(home => AppProcess.RunProgram(program, AppProcess.DefaultScreen, home, new Dictionary<string, string?>()));
         var counts = Counts(ScriptedSummary(), result.StandardOutput, result.StandardError);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.StandardError}");
@@ -35,7 +33,7 @@ public sealed partial class KeptFrameTests
         // Past the seven-second splash into a few seconds of the start screen, at 30 frames a second.
         const int frames = 300;
         var (result, log) = RunInTemporaryHome(home =>
-            AppProcess.Run(true, home, CheckEveryFrame, "--frames", frames.ToString(CultureInfo.InvariantCulture)));
+            AppProcess.Run(true, home, "--check-frames", "--frames", frames.ToString(CultureInfo.InvariantCulture)));
         var counts = Counts(GameSummary(), log, result.StandardError);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.StandardError}");

@@ -99,7 +99,7 @@ public sealed class FirstRunScenarioTests : IDisposable
         return new RunningGame(context, host, FindMoneyBar(context.Runtime)!);
     }
 
-    private static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive("playBtn");
+    private static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive(UI_StartInterface.Controls.PlayBtn);
 
     private static UI_Money? FindMoneyBar(Runtime runtime) => runtime.Scenes.FindAll<UI_Money>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
 
