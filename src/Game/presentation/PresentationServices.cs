@@ -57,8 +57,14 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The main screen and the comment stream join this list when they exist.
-    private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
+    // The comment stream joins this list when it exists.
+    private static void DefaultOpenWorldScreens()
+    {
+        UIManager.Instance.OpenUI<UI_Money>([]);
+        UIManager.Instance.OpenUI<UI_Main>([]);
+    }
+
+    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 
@@ -71,7 +77,7 @@ public static class PresentationServices
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
         public Action normalGuest = Nothing;
-        public Action initAllBuilding = Nothing;
+        public Action initAllBuilding = DefaultInitAllBuilding;
         public Action sortRunning = Nothing;
         public Action<string> removeTimer = DefaultRemoveTimer;
     }

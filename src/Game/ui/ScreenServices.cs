@@ -59,6 +59,45 @@ public static class ScreenServices
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
     public static Action<GameObject> AddToSortList { get => Calls.addToSortList; set => Calls.addToSortList = value; }
 
+    /// <summary>Shows the area level-up screen for the completed level.</summary>
+    public static Action<int> OpenAreaLevelUp { get => Calls.openAreaLevelUp; set => Calls.openAreaLevelUp = value; }
+
+    /// <summary>Sends an event on the tutorial's own channel.</summary>
+    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get => Calls.broadcastGuideEvent; set => Calls.broadcastGuideEvent = value; }
+
+    /// <summary>Whether the tutorial forbids touches on the world right now.</summary>
+    public static Func<bool> IsTouchForbidden { get => Calls.isTouchForbidden; set => Calls.isTouchForbidden = value; }
+
+    /// <summary>Offers the cashier's tips (the pool, the collect action taking a multiple).</summary>
+    public static Action<int, Action<int>> OpenCashier { get => Calls.openCashier; set => Calls.openCashier = value; }
+
+    /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
+    public static Action<GameObject> RemoveFromSortList { get => Calls.removeFromSortList; set => Calls.removeFromSortList = value; }
+
+    /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
+    public static Action<FacilitiesItemData> FacilityBought { get => Calls.facilityBought; set => Calls.facilityBought = value; }
+
+    /// <summary>Advances the goal tasks of kind "learn a dish" with the dish id.</summary>
+    public static Action<int> DishLearned { get => Calls.dishLearned; set => Calls.dishLearned = value; }
+
+    /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
+    public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
+
+    /// <summary>Registers a button the tutorial may point at or wait for.</summary>
+    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
+
+    /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
+    public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
+
+    /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
+    public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
+
+    /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
+    public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
+
+    /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
+    public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -81,8 +120,16 @@ public static class ScreenServices
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
-    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
-    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+    private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
+
+    // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
+    private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
+
+    // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
+    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
+
+    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
+    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -110,5 +157,18 @@ public static class ScreenServices
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
         public Action<GameObject> addToSortList = static _ => { };
+        public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
+        public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
+        public Func<bool> isTouchForbidden = static () => false;
+        public Action<int, Action<int>> openCashier = DefaultOpenCashier;
+        public Action<GameObject> removeFromSortList = static _ => { };
+        public Action<FacilitiesItemData> facilityBought = static _ => { };
+        public Action<int> dishLearned = static _ => { };
+        public Action checkUnlockActor = static () => { };
+        public Action<GameObject> registerGuideButton = static _ => { };
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => { };
+        public Action enterNextGuideStep = static () => { };
+        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameObject.Destroy(litter, delay);
     }
 }
