@@ -118,4 +118,18 @@ SYSTEM_TEXTS = [
     (11875, "外卖订单", "Delivery order"),
     (11876, "新客人来啦", "A new guest!"),
     (11877, "认识的客人", "Guests met"),
+    # The cards, the menu and the main screen.
+    (11820, "换上", "Use"),
+    (11821, "设施", "Furniture"),
+    (11822, "菜谱", "Cookbook"),
+    (11823, "餐厅", "Dining"),
+    (11824, "厨房", "Kitchen"),
+    (11825, "花园", "Garden"),
+    (11826, "商店", "Store"),
+    (11827, "菜单", "Menu"),
+    (11828, "使用中", "In use"),
+    (11829, "总览", "Overview"),
+    (11830, "好的", "OK"),
+    (11831, "确定", "Yes"),
+    (11832, "取消", "Cancel"),
 ]
