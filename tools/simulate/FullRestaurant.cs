@@ -54,10 +54,16 @@ public static class FullRestaurant
         TopUp();
     }
 
-    /// <summary>Brings guests in until every table is taken and the line is <see cref="QueueLength"/> long.</summary>
+    /// <summary>Takes the orders shown and brings guests in until every table is taken and the line is <see cref="QueueLength"/> long.</summary>
     public static void TopUp()
     {
         var manager = GameManager.Instance;
+        foreach (var guest in manager.guestList.ToArray())
+        {
+            if (guest is Guest { dinnerMenu: { IsDestroyed: false } bubble })
+                bubble.ClickHander();
+        }
+
         var queue = manager.GetQueueDinner();
         var tables = manager.GetDinnerDesk().Count;
         var seated = manager.guestList.Count(g => g.AiController?.CurrentStateID is FSMStateID.TakeOrder or FSMStateID.HaveDinner or FSMStateID.TakeDinnerRepeat);
