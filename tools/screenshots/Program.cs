@@ -14,6 +14,9 @@ using WhiskerBistro.Screenshots;
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -30,14 +33,16 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly)
+    if (facilitiesOnly || guestsOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open();
-    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : guestsOnly ? GuestShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -55,6 +60,12 @@ try
     if (facilitiesOnly)
     {
         FacilityShots.Take(camera);
+        return 0;
+    }
+
+    if (guestsOnly)
+    {
+        GuestShots.Take(camera);
         return 0;
     }
 
