@@ -39,7 +39,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains
         : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
