@@ -101,6 +101,23 @@ SYSTEM_TEXTS = [
     (11810, "开门营业", "Open up"),
     (11811, "胡须小馆", "Whisker Bistro"),
     (11812, "正在准备食材……", "Warming up the kitchen…"),
+    # The task screen.
+    (11841, "任务", "Tasks"),
+    (11842, "成就", "Achievements"),
+    (11843, "每日", "Daily"),
+    (11844, "订单", "Orders"),
+    (11845, "领取", "Claim"),
+    (11846, "完成今天全部5个每日任务", "Finish all 5 of today's daily tasks"),
+    (11847, "已领取", "Done"),
+    # Guest book, profile card and delivery orders.
+    (11870, "客人图鉴", "Guest book"),
+    (11871, "常客", "Regulars"),
+    (11872, "特别的客人", "Special guests"),
+    (11873, "接单", "Accept"),
+    (11874, "领取", "Collect"),
+    (11875, "外卖订单", "Delivery order"),
+    (11876, "新客人来啦", "A new guest!"),
+    (11877, "认识的客人", "Guests met"),
     # The cards, the menu and the main screen.
     (11820, "换上", "Use"),
     (11821, "设施", "Furniture"),

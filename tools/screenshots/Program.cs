@@ -6,6 +6,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Screenshots;
 
@@ -13,6 +14,9 @@ using WhiskerBistro.Screenshots;
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -29,14 +33,16 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly)
+    if (facilitiesOnly || guestsOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open(GameSession.Window);
-    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : guestsOnly ? GuestShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -57,6 +63,12 @@ try
         return 0;
     }
 
+    if (guestsOnly)
+    {
+        GuestShots.Take(camera);
+        return 0;
+    }
+
     foreach (var (language, file) in new[] { (LANGUAGETYPE.CNF, "settings-zh-hant.png"), (LANGUAGETYPE.CNJ, "settings-zh-hans.png"), (LANGUAGETYPE.EN, "settings-en.png") })
     {
         LanguageChoice.Choose(language);
@@ -73,6 +85,20 @@ try
     glide.MoveDesignatedArea(2);
     camera.Frames(40);
     camera.Save("area-after-glide.png");
+
+    // The task screen with rewards waiting beside tasks still counting.
+    LanguageChoice.Choose(LANGUAGETYPE.EN);
+    TaskManager.Instance.CheckTask(TaskType.SERVE_CUSTOMER, 12, 0);
+    TaskManager.Instance.CheckTask(TaskType.GET_FISH, 2600, 0);
+    TaskManager.Instance.CheckTask(TaskType.PROPAGANDA, 3, 0);
+    UIManager.Instance.OpenUI<UI_Task>([]);
+    camera.Frames(20);
+    camera.Save("tasks.png");
+    if (runtime.Scenes.FindActive(UI_Task.Controls.DayTaskTab)?.GetComponent<WhiskerBistro.Engine.UI.Toggle>() is { } dailyTab)
+        dailyTab.IsOn = true;
+    camera.Frames(10);
+    camera.Save("tasks-daily.png");
+    UIManager.Instance.CloseUI(LayerMenue.UI);
     return 0;
 }
 finally

@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
@@ -39,10 +40,6 @@ public static class PresentationServices
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
-    private static void Nothing()
-    {
-    }
-
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 
     private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
@@ -57,14 +54,13 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The comment stream joins this list when it exists.
+    // The money bar, the main screen and the barrage, in this order.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
+        UIManager.Instance.OpenUI<UI_Barrage>([]);
     }
-
-    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 
@@ -76,9 +72,9 @@ public static class PresentationServices
         public Action openLoadingScreens = DefaultOpenLoadingScreens;
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
-        public Action normalGuest = Nothing;
-        public Action initAllBuilding = DefaultInitAllBuilding;
-        public Action sortRunning = Nothing;
+        public Action normalGuest = static () => GameManager.Instance.NormalGuest();
+        public Action initAllBuilding = static () => World.FacilitiesManager.Instance.InitAllBuilding();
+        public Action sortRunning = static () => GameManager.Instance.SortRunning();
         public Action<string> removeTimer = DefaultRemoveTimer;
     }
 }

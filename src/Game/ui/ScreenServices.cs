@@ -1,8 +1,8 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
-using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -20,12 +20,6 @@ public static class ScreenServices
 
     /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
     public static Action<string> CheckGuide { get => Calls.checkGuide; set => Calls.checkGuide = value; }
-
-    /// <summary>Counts a task step: task type, amount, customer id.</summary>
-    public static Action<int, int, int> CheckTask { get => Calls.checkTask; set => Calls.checkTask = value; }
-
-    /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
-    public static Action InitDailyTasks { get => Calls.initDailyTasks; set => Calls.initDailyTasks = value; }
 
     /// <summary>Switches to a logical scene.</summary>
     public static Action<string, object[]?> ChangeScene { get => Calls.changeScene; set => Calls.changeScene = value; }
@@ -83,6 +77,7 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
+
     /// <summary>Registers a button the tutorial may point at or wait for.</summary>
     public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
 
@@ -110,14 +105,6 @@ public static class ScreenServices
     {
     }
 
-    // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
-    private static void DefaultCheckTask(int type, int amount, int customerId)
-    {
-    }
-
-    // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
-    private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
-
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
     private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
@@ -143,8 +130,6 @@ public static class ScreenServices
     {
         public Action<string> playUIAudio = DefaultPlayUIAudio;
         public Action<string> checkGuide = DefaultCheckGuide;
-        public Action<int, int, int> checkTask = DefaultCheckTask;
-        public Action initDailyTasks = DefaultInitDailyTasks;
         public Action<string, object[]?> changeScene = DefaultChangeScene;
         public Action<string, string> showMsg = DefaultShowMsg;
         public Action<string, string, string> logEvent = static (_, _, _) => { };
@@ -156,15 +141,15 @@ public static class ScreenServices
         public Action<float> setSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
-        public Action<GameObject> addToSortList = static _ => { };
+        public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
         public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
         public Func<bool> isTouchForbidden = static () => false;
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
-        public Action<GameObject> removeFromSortList = static _ => { };
+        public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
         public Action<FacilitiesItemData> facilityBought = static _ => { };
         public Action<int> dishLearned = static _ => { };
-        public Action checkUnlockActor = static () => { };
+        public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
         public Action<GameObject> registerGuideButton = static _ => { };
         public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
         public Action finishWeakGuide = static () => { };

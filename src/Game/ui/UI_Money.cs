@@ -2,6 +2,7 @@ using WhiskerBistro.Engine.Tweening;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -11,8 +12,6 @@ namespace WhiskerBistro.Game.Ui;
 /// </summary>
 public sealed class UI_Money : UIBase
 {
-    public const int GET_FISH = 1;
-    public const int GET_STAR = 3;
     public const float CounterSeconds = 0.9f;
     public const int DailyTaskStars = 30;
     public const int StoreFeatureId = 1004;
@@ -75,7 +74,7 @@ public sealed class UI_Money : UIBase
             return;
         addFish = change;
         if (change > 0)
-            ScreenServices.CheckTask(GET_FISH, change, 0);
+            TaskManager.Instance.CheckTask(TaskType.GET_FISH, change, 0);
         playerModule.Fish += change;
         var target = playerModule.Fish;
         AppendCounter(currentFish, target, () => goldNum);
@@ -88,7 +87,7 @@ public sealed class UI_Money : UIBase
             return;
         addStar = change;
         if (change > 0)
-            ScreenServices.CheckTask(GET_STAR, change, 0);
+            TaskManager.Instance.CheckTask(TaskType.GET_STAR, change, 0);
         playerModule.Star += change;
         var target = playerModule.Star;
         AppendCounter(currentStar, target, () => starNum);
@@ -97,10 +96,9 @@ public sealed class UI_Money : UIBase
         if (target >= DailyTaskStars && !playerModule.MoneyIsOne && !dailyTasksOffered)
         {
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
-            ScreenServices.InitDailyTasks();
-            // Once for this run only. Nothing starts the daily tasks yet, so the saved flag waits: set now,
-            // a later build could never start them. Seam: the task work sets playerModule.MoneyIsOne here
-            // when it wires DayTaskModule.SetInit into InitDailyTasks.
+            GameModuleManager.Instance.GetModule<DayTaskModule>().SetInit();
+            TaskManager.Instance.Init();
+            playerModule.MoneyIsOne = true;
             dailyTasksOffered = true;
         }
 

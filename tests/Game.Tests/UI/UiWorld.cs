@@ -7,6 +7,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.Ui.Layouts;
 
@@ -18,21 +19,24 @@ internal sealed class UiWorld : IDisposable
     private readonly GameTestContext context;
     private readonly HeadlessHost host;
 
-    public UiWorld(IPreferenceStore? preferences = null)
+    /// <param name="tables">Tables that replace the fixture ones (by resource path), for the whole run.</param>
+    public UiWorld(IPreferenceStore? preferences = null, IReadOnlyDictionary<string, string?>? tables = null)
     {
         context = new GameTestContext();
+        if (tables is not null)
+            GameTestContext.UseTables(tables);
         host = new HeadlessHost(context.Runtime);
         if (preferences is not null)
             Preferences.Store = preferences;
         Input = new InputSimulator(Runtime);
         ScreenLayouts.RegisterAll(Runtime);
         ProbeScreen.RegisterTemplates(Runtime);
-        ScreenServices.CheckTask = (type, amount, customer) => Tasks.Add((type, amount, customer));
         ScreenServices.PlayUIAudio = Sounds.Add;
         ScreenServices.ShowMsg = (msg, color) => Messages.Add((msg, color));
-        ScreenServices.InitDailyTasks = () => DailyTaskInits++;
         ScreenServices.FeatureStarRequirement = _ => null;
         GameModuleManager.Instance.Init();
+        // As in start-up, where the game manager brings the tasks up.
+        TaskManager.Instance.Init();
         LanguageManager.Init();
         // As in start-up: the audio manager comes after the modules and keeps the volumes in the player record.
         AudioManager.Instance.Init();
@@ -50,13 +54,9 @@ internal sealed class UiWorld : IDisposable
 
     public UIManager Manager { get; }
 
-    public List<(int Type, int Amount, int Customer)> Tasks { get; } = [];
-
     public List<string> Sounds { get; } = [];
 
     public List<(string Msg, string Color)> Messages { get; } = [];
-
-    public int DailyTaskInits { get; set; }
 
     public T Open<T>(params object[] args) where T : UIBase, new()
     {
