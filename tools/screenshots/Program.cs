@@ -18,6 +18,9 @@ var facilitiesOnly = args.Contains("--facilities");
 // With "--economy" it photographs the garden, the store, the boosts and the welcome-back card, on a
 // player who returns after two hours away.
 var economyOnly = args.Contains("--economy");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -34,7 +37,7 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly || economyOnly)
+    if (facilitiesOnly || guestsOnly || economyOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     if (economyOnly)
         EconomyShots.SeedReturningPlayer();
@@ -44,8 +47,9 @@ try
     using var host = new RaylibHost(runtime);
     host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : guestsOnly ? GuestShots.Names.Contains
         : economyOnly ? EconomyShots.Names.Contains
-        : name => !FacilityShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));
+        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -63,6 +67,12 @@ try
     if (facilitiesOnly)
     {
         FacilityShots.Take(camera);
+        return 0;
+    }
+
+    if (guestsOnly)
+    {
+        GuestShots.Take(camera);
         return 0;
     }
 

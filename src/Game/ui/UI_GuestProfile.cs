@@ -148,7 +148,7 @@ public sealed class UI_GuestProfile : UIBase
         var text = go.GetComponentInChildren<Text>();
         if (text is not null)
         {
-            TextSprites.Apply(text);
+            text.SpriteAsset = TextSprites.Create();
             text.Content = content;
         }
 

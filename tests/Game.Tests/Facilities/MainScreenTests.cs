@@ -49,10 +49,12 @@ public sealed class MainScreenTests : IDisposable
 
         foreach (var control in new[] { UI_Main.Controls.Previous, UI_Main.Controls.Next, UI_Main.Controls.Restaurant, UI_Main.Controls.Store })
             Assert.False(Shown(control));
-        foreach (var control in new[] { UI_Main.Controls.Customer, UI_Main.Controls.Task, UI_Main.Controls.Propaganda })
+        foreach (var control in new[] { UI_Main.Controls.Task })
             Assert.False(Shown(control));
 
-        // The ad propaganda button belongs to the boosts, which show it.
+        // The guests' two buttons and the boosts' ad propaganda button are wired and stay on in the overview.
+        Assert.True(Shown(UI_Main.Controls.Customer));
+        Assert.True(Shown(UI_Main.Controls.Propaganda));
         Assert.True(Shown(UI_Main.Controls.PropagandaX));
         Assert.True(Shown(UI_Main.Controls.Menu));
         Assert.True(Shown(UI_Main.Controls.Setting));
