@@ -86,10 +86,7 @@ public static class ScreenServices
 
     private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
-    // Wiring point: GuideManager.CheckGuide(uiName) once the tutorial work offers it.
-    private static void DefaultCheckGuide(string uiName)
-    {
-    }
+    private static void DefaultCheckGuide(string uiName) => Guide.GuideManager.Instance.CheckGuide(uiName);
 
     // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
     private static void DefaultCheckTask(int type, int amount, int customerId)

@@ -10,7 +10,7 @@ internal static class UnbuiltTemplates
 
     public static readonly HashSet<string> GuideWindows = new(StringComparer.Ordinal)
     {
-        "Guide_Dialogue", "Guide_Menu", "Guide_TipsBuy", "Guide_MaskOrder", "Guide_Order", "Guide_MenuNav",
+        "Guide_Menu", "Guide_TipsBuy", "Guide_Order", "Guide_MenuNav",
         "Guide_Cashier", "Guide_Propaganda", "Guide_Garden", "Guide_GardenTimer",
     };
 }

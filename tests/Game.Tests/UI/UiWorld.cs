@@ -18,9 +18,12 @@ internal sealed class UiWorld : IDisposable
     private readonly GameTestContext context;
     private readonly HeadlessHost host;
 
-    public UiWorld(IPreferenceStore? preferences = null)
+    /// <param name="tables">Fixture tables replaced for this run (see <see cref="GameTestContext.UseTables"/>).</param>
+    public UiWorld(IPreferenceStore? preferences = null, IReadOnlyDictionary<string, string?>? tables = null)
     {
         context = new GameTestContext();
+        if (tables is not null)
+            GameTestContext.UseTables(tables);
         host = new HeadlessHost(context.Runtime);
         if (preferences is not null)
             Preferences.Store = preferences;
@@ -44,6 +47,9 @@ internal sealed class UiWorld : IDisposable
     public Runtime Runtime => context.Runtime;
 
     public InputSimulator Input { get; }
+
+    /// <summary>Runs frames without touching the pointer.</summary>
+    public void RunSeconds(float seconds) => Input.RunFor(seconds);
 
     public UIManager Manager { get; }
 

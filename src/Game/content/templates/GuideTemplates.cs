@@ -14,6 +14,11 @@ public static class GuideTemplates
     public const string Garbage = "Guide_Garbage";
     public const string Fish = "Guide_Fish";
 
+    /// <summary>The weak hint's claw and tip (item templates, built with the screens).</summary>
+    public const string Claw = "Claw";
+
+    public const string Tip = "GuideTip";
+
     public static IReadOnlyList<string> Names { get; } = [Garbage, Fish];
 
     /// <summary>Where the tutorial litter lies, local to the area centre: in the aisles by the first table.</summary>
