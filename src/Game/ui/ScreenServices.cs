@@ -2,7 +2,6 @@ using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
-using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -20,12 +19,6 @@ public static class ScreenServices
 
     /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
     public static Action<string> CheckGuide { get; set; } = DefaultCheckGuide;
-
-    /// <summary>Counts a task step: task type, amount, customer id.</summary>
-    public static Action<int, int, int> CheckTask { get; set; } = DefaultCheckTask;
-
-    /// <summary>Starts the daily tasks the first time the player reaches 30 stars.</summary>
-    public static Action InitDailyTasks { get; set; } = DefaultInitDailyTasks;
 
     /// <summary>Switches to a logical scene.</summary>
     public static Action<string, object[]?> ChangeScene { get; set; } = DefaultChangeScene;
@@ -66,8 +59,6 @@ public static class ScreenServices
     {
         PlayUIAudio = DefaultPlayUIAudio;
         CheckGuide = DefaultCheckGuide;
-        CheckTask = DefaultCheckTask;
-        InitDailyTasks = DefaultInitDailyTasks;
         ChangeScene = DefaultChangeScene;
         ShowMsg = DefaultShowMsg;
         LogEvent = static (_, _, _) => { };
@@ -87,14 +78,6 @@ public static class ScreenServices
     private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
     private static void DefaultCheckGuide(string uiName) => Guide.GuideManager.Instance.CheckGuide(uiName);
-
-    // Wiring point: TaskManager.CheckTask(type, amount, customerID) once the task work offers it.
-    private static void DefaultCheckTask(int type, int amount, int customerId)
-    {
-    }
-
-    // Wiring point: DayTaskModule.SetInit() comes first once the task work offers it.
-    private static void DefaultInitDailyTasks() => TaskManager.Instance.Init();
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 

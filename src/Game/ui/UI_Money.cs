@@ -2,6 +2,7 @@ using WhiskerBistro.Engine.Tweening;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -11,8 +12,6 @@ namespace WhiskerBistro.Game.Ui;
 /// </summary>
 public sealed class UI_Money : UIBase
 {
-    public const int GET_FISH = 1;
-    public const int GET_STAR = 3;
     public const float CounterSeconds = 0.9f;
     public const int DailyTaskStars = 30;
     public const int StoreFeatureId = 1004;
@@ -66,7 +65,7 @@ public sealed class UI_Money : UIBase
             return;
         addFish = change;
         if (change > 0)
-            ScreenServices.CheckTask(GET_FISH, change, 0);
+            TaskManager.Instance.CheckTask(TaskType.GET_FISH, change, 0);
         playerModule.Fish += change;
         var target = playerModule.Fish;
         AppendCounter(currentFish, target, () => goldNum);
@@ -79,7 +78,7 @@ public sealed class UI_Money : UIBase
             return;
         addStar = change;
         if (change > 0)
-            ScreenServices.CheckTask(GET_STAR, change, 0);
+            TaskManager.Instance.CheckTask(TaskType.GET_STAR, change, 0);
         playerModule.Star += change;
         var target = playerModule.Star;
         AppendCounter(currentStar, target, () => starNum);
@@ -88,7 +87,8 @@ public sealed class UI_Money : UIBase
         if (target >= DailyTaskStars && !playerModule.MoneyIsOne)
         {
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
-            ScreenServices.InitDailyTasks();
+            GameModuleManager.Instance.GetModule<DayTaskModule>().SetInit();
+            TaskManager.Instance.Init();
             playerModule.MoneyIsOne = true;
         }
 

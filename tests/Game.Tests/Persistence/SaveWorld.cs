@@ -30,6 +30,9 @@ internal sealed class SaveWorld : IDisposable
 
     public GameTestContext? Context { get; private set; }
 
+    /// <summary>Tables that replace the fixture ones in every run on this device (by resource path).</summary>
+    public IReadOnlyDictionary<string, string?>? Tables { get; set; }
+
     public HeadlessHost? Host { get; private set; }
 
     /// <summary>A new process on this device; nothing of the game is started yet.</summary>
@@ -37,6 +40,8 @@ internal sealed class SaveWorld : IDisposable
     {
         Stop();
         Context = new GameTestContext();
+        if (Tables is not null)
+            GameTestContext.UseTables(Tables);
         Context.Runtime.DeviceClock = Clock;
         Host = new HeadlessHost(Context.Runtime);
         ConfigManager.SaveFiles = Files;

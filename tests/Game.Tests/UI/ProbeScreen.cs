@@ -31,11 +31,12 @@ internal abstract class ProbeScreen : UIBase
     public override Dictionary<GameEvent, Callback<List<object>>>? CtorEvent()
     {
         CtorCount++;
-        return new()
-        {
-            [GameEvent.BARRAGE] = args => Received.Add((GameEvent.BARRAGE, args)),
-            [GameEvent.STORE_AREA_OPEN] = args => Received.Add((GameEvent.STORE_AREA_OPEN, args)),
-        };
+        GameEvent[] recorded =
+        [
+            GameEvent.BARRAGE, GameEvent.STORE_AREA_OPEN, GameEvent.OPEN_TASKTIP, GameEvent.CLOSE_TASKTIP,
+            GameEvent.START_AIMTASK, GameEvent.REFRESH_AIMTASK, GameEvent.FINISH_AIMTASK,
+        ];
+        return recorded.ToDictionary(e => e, e => (Callback<List<object>>)(args => Received.Add((e, args))));
     }
 
     public override void MainUpdate() => UpdateCount++;

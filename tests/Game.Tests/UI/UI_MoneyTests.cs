@@ -1,4 +1,8 @@
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Tasks;
+using WhiskerBistro.Game.Tests.Tasks;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Tests.UI;
@@ -7,10 +11,12 @@ public sealed class UI_MoneyTests
 {
     private static string Shown(UI_Money money, string name) => UIBase.Find<Text>(money.GameObject, name)!.Content;
 
+    private static int Progress(int taskId) => GameModuleManager.Instance.GetModule<TaskModule>().GetTaskStoreData(taskId).nowAmount;
+
     [Fact]
     public void Two_changes_in_one_frame_apply_at_once_and_count_one_after_another()
     {
-        using var world = new UiWorld();
+        using var world = new UiWorld(tables: TaskTables.With());
         var money = world.Open<UI_Money>();
 
         world.Send(GameEvent.UPDATE_FISH, 100);
@@ -34,13 +40,14 @@ public sealed class UI_MoneyTests
         Assert.Equal(470, shown[^1]);
         Assert.InRange(shown.IndexOf(470), 45, 54);
         Assert.True(shown[30] < 495 && shown[30] > 470);
-        Assert.Equal([(UI_Money.GET_FISH, 100, 0)], world.Tasks);
+        // Only the gain counts towards the fish task.
+        Assert.Equal(100, Progress(101));
     }
 
     [Fact]
     public void A_spend_larger_than_the_fish_leaves_zero_on_the_player_and_the_counter()
     {
-        using var world = new UiWorld();
+        using var world = new UiWorld(tables: TaskTables.With());
         var money = world.Open<UI_Money>();
 
         world.Send(GameEvent.UPDATE_FISH, -1000);
@@ -48,7 +55,7 @@ public sealed class UI_MoneyTests
 
         Assert.Equal(0, world.Player().Fish);
         Assert.Equal("0", Shown(money, "GoldNum"));
-        Assert.Empty(world.Tasks);
+        Assert.Equal(0, Progress(101));
     }
 
     [Fact]
@@ -64,33 +71,38 @@ public sealed class UI_MoneyTests
     [Fact]
     public void Reaching_thirty_stars_starts_the_daily_tasks_once()
     {
-        using var world = new UiWorld();
+        // The daily tasks open at 30 stars, so before that there are none to draw.
+        using var world = new UiWorld(tables: TaskTables.With(TaskTables.DayTasks(6, access: "30&999999")));
         var money = world.Open<UI_Money>();
+        var days = GameModuleManager.Instance.GetModule<DayTaskModule>();
 
         world.Send(GameEvent.UPDATE_STAR, 29);
-        Assert.Equal(0, world.DailyTaskInits);
+        Assert.Empty(days.dayTaskID);
         world.Send(GameEvent.UPDATE_STAR, 1);
+        var drawn = days.dayTaskID.ToList();
         world.Send(GameEvent.UPDATE_STAR, 5);
         world.Input.RunFor(3f);
 
-        Assert.Equal(1, world.DailyTaskInits);
+        Assert.Equal(5, drawn.Count);
+        Assert.Equal(drawn, days.dayTaskID);
+        Assert.All(drawn, id => Assert.IsType<DayTask>(TaskManager.Instance.dictionary[id]));
         Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
         Assert.True(world.Player().MoneyIsOne);
         Assert.Equal("35", Shown(money, "StarNum"));
-        Assert.Equal([(UI_Money.GET_STAR, 29, 0), (UI_Money.GET_STAR, 1, 0), (UI_Money.GET_STAR, 5, 0)], world.Tasks);
+        Assert.Equal(20, Progress(301));
     }
 
     [Fact]
     public void A_zero_star_change_counts_nothing_but_still_checks_the_store_area()
     {
-        using var world = new UiWorld();
+        using var world = new UiWorld(tables: TaskTables.With());
         ScreenServices.FeatureStarRequirement = id => id == UI_Money.StoreFeatureId ? 0 : null;
         world.Open<UI_Money>();
         var main = world.Open<ProbeMain>();
 
         world.Send(GameEvent.UPDATE_STAR, 0);
 
-        Assert.Empty(world.Tasks);
+        Assert.Equal(0, Progress(301));
         Assert.Equal(GameEvent.STORE_AREA_OPEN, Assert.Single(main.Received).Event);
     }
 

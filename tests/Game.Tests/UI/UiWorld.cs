@@ -7,6 +7,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.Ui.Layouts;
 
@@ -18,7 +19,7 @@ internal sealed class UiWorld : IDisposable
     private readonly GameTestContext context;
     private readonly HeadlessHost host;
 
-    /// <param name="tables">Fixture tables replaced for this run (see <see cref="GameTestContext.UseTables"/>).</param>
+    /// <param name="tables">Tables that replace the fixture ones (by resource path), for the whole run.</param>
     public UiWorld(IPreferenceStore? preferences = null, IReadOnlyDictionary<string, string?>? tables = null)
     {
         context = new GameTestContext();
@@ -30,12 +31,12 @@ internal sealed class UiWorld : IDisposable
         Input = new InputSimulator(Runtime);
         ScreenLayouts.RegisterAll(Runtime);
         ProbeScreen.RegisterTemplates(Runtime);
-        ScreenServices.CheckTask = (type, amount, customer) => Tasks.Add((type, amount, customer));
         ScreenServices.PlayUIAudio = Sounds.Add;
         ScreenServices.ShowMsg = (msg, color) => Messages.Add((msg, color));
-        ScreenServices.InitDailyTasks = () => DailyTaskInits++;
         ScreenServices.FeatureStarRequirement = _ => null;
         GameModuleManager.Instance.Init();
+        // As in start-up, where the game manager brings the tasks up.
+        TaskManager.Instance.Init();
         LanguageManager.Init();
         // As in start-up: the audio manager comes after the modules and keeps the volumes in the player record.
         AudioManager.Instance.Init();
@@ -53,13 +54,9 @@ internal sealed class UiWorld : IDisposable
 
     public UIManager Manager { get; }
 
-    public List<(int Type, int Amount, int Customer)> Tasks { get; } = [];
-
     public List<string> Sounds { get; } = [];
 
     public List<(string Msg, string Color)> Messages { get; } = [];
-
-    public int DailyTaskInits { get; set; }
 
     public T Open<T>(params object[] args) where T : UIBase, new()
     {
