@@ -20,7 +20,7 @@ internal static class GuideLayouts
     public const string MaskOrder = "Guide_MaskOrder";
 
     private const string PetSkeleton = "ui_guide_pet";
-    private static readonly Color MaskShade = new(0.12f, 0.07f, 0.04f, 0.62f);
+    private static readonly Color MaskShade = new(0.1f, 0.06f, 0.03f, 0.72f);
 
     public static void Register(Runtime runtime)
     {
@@ -64,7 +64,7 @@ internal static class GuideLayouts
     {
         var claw = new GameObject(name, parent, rectTransform: true);
         claw.RectTransform!.SizeDelta = new Vector2(120f, 120f);
-        var gfx = UiBuilder.Decor("Gfx", claw.Transform, new Vector2(18f, -30f), new Vector2(120f, 120f), Color.White, "claw");
+        var gfx = UiBuilder.Decor("Gfx", claw.Transform, new Vector2(46f, -56f), new Vector2(120f, 120f), Color.White, "claw");
         gfx.PreserveAspect = true;
         var animation = claw.AddComponent<SkeletonAnimation>();
         animation.SkeletonName = ClawSkeleton;
