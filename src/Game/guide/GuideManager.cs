@@ -1,8 +1,10 @@
 using Tool.Database;
+using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide.Steps;
+using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Save;
 using WhiskerBistro.Game.Ui;
 
@@ -28,13 +30,16 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public GuideModel? guideModel;
 
+    /// <summary>The facility item the tutorial's buy buttons are buying.</summary>
+    public FacilitiesItemData? facilitiesItemData;
+
     public bool isWeakGuiding;
 
     /// <summary>While set, fish drops in the world cannot be picked up.</summary>
     public bool forbidTouch;
 
-    /// <summary>Starts regular guest spawning (the guest work's game manager call).</summary>
-    public Action NormalGuest { get; set; } = static () => TDDebug.DebugLog("Regular guests start with the guest work.");
+    /// <summary>Hands a tutorial litter object to the guests' litter list (the guest work's GameManager.AddGarbageToList).</summary>
+    public Action<GameObject> AddGarbage { get; set; } = static _ => { };
 
     public int CurGuideId { get; private set; }
 

@@ -56,10 +56,10 @@ public static class ScreenServices
     public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
 
     /// <summary>Sends an event on the tutorial's own channel.</summary>
-    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get; set; } = static (_, _) => { };
+    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get; set; } = DefaultBroadcastGuideEvent;
 
     /// <summary>Whether the tutorial forbids touches on the world right now.</summary>
-    public static Func<bool> IsTouchForbidden { get; set; } = static () => false;
+    public static Func<bool> IsTouchForbidden { get; set; } = DefaultIsTouchForbidden;
 
     /// <summary>Offers the cashier's tips (the pool, the collect action taking a multiple).</summary>
     public static Action<int, Action<int>> OpenCashier { get; set; } = DefaultOpenCashier;
@@ -96,8 +96,8 @@ public static class ScreenServices
         IsCameraProspect = static () => false;
         AddToSortList = static _ => { };
         OpenAreaLevelUp = DefaultOpenAreaLevelUp;
-        BroadcastGuideEvent = static (_, _) => { };
-        IsTouchForbidden = static () => false;
+        BroadcastGuideEvent = DefaultBroadcastGuideEvent;
+        IsTouchForbidden = DefaultIsTouchForbidden;
         OpenCashier = DefaultOpenCashier;
         RemoveFromSortList = static _ => { };
         FacilityBought = static _ => { };
@@ -110,6 +110,10 @@ public static class ScreenServices
     private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
     private static void DefaultCheckGuide(string uiName) => Guide.GuideManager.Instance.CheckGuide(uiName);
+
+    private static void DefaultBroadcastGuideEvent(GameEvent eventType, List<object> args) => Guide.GuideManager.Instance.BroadcastGuideEvent(eventType, args);
+
+    private static bool DefaultIsTouchForbidden() => Guide.GuideManager.Instance.forbidTouch;
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 

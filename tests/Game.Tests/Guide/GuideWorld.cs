@@ -35,7 +35,7 @@ internal sealed class GuideWorld : IDisposable
         });
         Runtime.Resources.Templates.Register(ScreenLayouts.Kind, nameof(GuideProbe), GuideProbe.Build);
         ScreenServices.LogEvent = (e, k, v) => Logged.Add((e, k, v));
-        Guide.NormalGuest = () => NormalGuests++;
+        WhiskerBistro.Game.Presentation.PresentationServices.NormalGuest = () => NormalGuests++;
         Guide.Init();
         LanguageChoice.Choose(LANGUAGETYPE.EN);
     }

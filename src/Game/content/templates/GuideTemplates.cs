@@ -1,5 +1,6 @@
 using System.Numerics;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Guide.Parts;
 using static WhiskerBistro.Game.Content.TemplateParts;
 
 namespace WhiskerBistro.Game.Content;
@@ -37,8 +38,10 @@ public static class GuideTemplates
             {
                 var litter = Child(root, ItemTemplates.Garbage, LitterPlaces[i].X, LitterPlaces[i].Y);
                 ItemTemplates.AddLitterParts(litter, ItemTemplates.LitterSprites[i % ItemTemplates.LitterSprites.Count]);
+                litter.AddComponent<Com_GuideGarbage>();
             }
 
+            root.AddComponent<Com_ClearGarbage>();
             return root;
         });
         runtime.Resources.Templates.Register(TemplateKinds.Guide, Fish, parent =>
@@ -47,6 +50,7 @@ public static class GuideTemplates
 
             // The fish are created under this object when the step starts.
             root.Transform.LocalPosition = new Vector3(FishPlace, 0f);
+            root.AddComponent<Com_PiackupFish>();
             return root;
         });
     }

@@ -86,7 +86,7 @@ public sealed class GuideForceClick : GuideTask
         var wasRunning = !completed;
         Complete();
         if (wasRunning && m_GuideConfig.Id == SOLICIT_STEP)
-            Guide.NormalGuest();
+            Presentation.PresentationServices.NormalGuest();
     }
 
     public override void Dispose() => DestroyObject(m_Obj);

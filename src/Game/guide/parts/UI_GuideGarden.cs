@@ -1,0 +1,17 @@
+using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Presentation;
+
+namespace WhiskerBistro.Game.Guide.Parts;
+
+/// <summary>The way to the garden: the camera glides there.</summary>
+public sealed class UI_GuideGarden : GuidePart
+{
+    public const string BtnGardenName = "BtnGarden";
+
+    public Button? btnGarden;
+
+    protected override void Awake() =>
+        btnGarden = Bind(BtnGardenName, static () =>
+            GameObject.Find(MainSceneContent.CameraObjectName)?.GetComponent<CameraMove>()?.MoveGarden());
+}
