@@ -34,6 +34,7 @@ internal static class ProcessState
         SceneSingleton<TimeDifferenceManager>.ResetForTests();
         SceneSingleton<TaskManager>.ResetForTests();
         SceneSingleton<OrderManager>.ResetForTests();
+        SceneSingleton<ActorManager>.ResetForTests();
         SceneSingleton<TDDebug>.ResetForTests();
         SceneSingleton<ResourceManager>.ResetForTests();
         SceneSingleton<World.FacilitiesManager>.ResetForTests();

@@ -1,3 +1,4 @@
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
@@ -27,13 +28,13 @@ public static class PresentationServices
     public static Func<bool> IsGuideFinished { get; set; } = DefaultIsGuideFinished;
 
     /// <summary>Starts regular guest arrivals.</summary>
-    public static Action NormalGuest { get; set; } = Nothing;
+    public static Action NormalGuest { get; set; } = DefaultNormalGuest;
 
     /// <summary>Builds every owned facility in the world.</summary>
     public static Action InitAllBuilding { get; set; } = DefaultInitAllBuilding;
 
     /// <summary>The depth sort of the world's moving objects, every frame of the main scene.</summary>
-    public static Action SortRunning { get; set; } = Nothing;
+    public static Action SortRunning { get; set; } = DefaultSortRunning;
 
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get; set; } = DefaultRemoveTimer;
@@ -45,9 +46,9 @@ public static class PresentationServices
         OpenLoadingScreens = DefaultOpenLoadingScreens;
         OpenWorldScreens = DefaultOpenWorldScreens;
         IsGuideFinished = DefaultIsGuideFinished;
-        NormalGuest = Nothing;
+        NormalGuest = DefaultNormalGuest;
         InitAllBuilding = DefaultInitAllBuilding;
-        SortRunning = Nothing;
+        SortRunning = DefaultSortRunning;
         RemoveTimer = DefaultRemoveTimer;
     }
 
@@ -56,6 +57,10 @@ public static class PresentationServices
     }
 
     private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
+
+    private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
+
+    private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
 
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 

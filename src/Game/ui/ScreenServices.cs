@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
@@ -50,7 +51,7 @@ public static class ScreenServices
     public static Func<bool> IsCameraProspect { get; set; } = static () => false;
 
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
-    public static Action<GameObject> AddToSortList { get; set; } = static _ => { };
+    public static Action<GameObject> AddToSortList { get; set; } = static go => GameManager.Instance.AddToSortList(go);
 
     /// <summary>Shows the area level-up screen for the completed level.</summary>
     public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
@@ -65,7 +66,7 @@ public static class ScreenServices
     public static Action<int, Action<int>> OpenCashier { get; set; } = DefaultOpenCashier;
 
     /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
-    public static Action<GameObject> RemoveFromSortList { get; set; } = static _ => { };
+    public static Action<GameObject> RemoveFromSortList { get; set; } = static go => GameManager.Instance.RemoveFromSortList(go);
 
     /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
     public static Action<FacilitiesItemData> FacilityBought { get; set; } = static _ => { };
@@ -74,7 +75,7 @@ public static class ScreenServices
     public static Action<int> DishLearned { get; set; } = static _ => { };
 
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
-    public static Action CheckUnlockActor { get; set; } = static () => { };
+    public static Action CheckUnlockActor { get; set; } = static () => GameManager.Instance.CheckUnlockActor();
 
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
@@ -94,15 +95,15 @@ public static class ScreenServices
         SetSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
         Quit = static () => Runtime.Current.Application.Quit();
         IsCameraProspect = static () => false;
-        AddToSortList = static _ => { };
+        AddToSortList = static go => GameManager.Instance.AddToSortList(go);
         OpenAreaLevelUp = DefaultOpenAreaLevelUp;
         BroadcastGuideEvent = DefaultBroadcastGuideEvent;
         IsTouchForbidden = DefaultIsTouchForbidden;
         OpenCashier = DefaultOpenCashier;
-        RemoveFromSortList = static _ => { };
+        RemoveFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
         FacilityBought = static _ => { };
         DishLearned = static _ => { };
-        CheckUnlockActor = static () => { };
+        CheckUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
