@@ -101,4 +101,12 @@ SYSTEM_TEXTS = [
     (11810, "开门营业", "Open up"),
     (11811, "胡须小馆", "Whisker Bistro"),
     (11812, "正在准备食材……", "Warming up the kitchen…"),
+    # The task screen.
+    (11841, "任务", "Tasks"),
+    (11842, "成就", "Achievements"),
+    (11843, "每日", "Daily"),
+    (11844, "订单", "Orders"),
+    (11845, "领取", "Claim"),
+    (11846, "完成今天全部5个每日任务", "Finish all 5 of today's daily tasks"),
+    (11847, "已领取", "Done"),
 ]

@@ -6,6 +6,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Screenshots;
 
@@ -63,6 +64,20 @@ try
     glide.MoveDesignatedArea(2);
     camera.Frames(40);
     camera.Save("area-after-glide.png");
+
+    // The task screen with rewards waiting beside tasks still counting.
+    LanguageChoice.Choose(LANGUAGETYPE.EN);
+    TaskManager.Instance.CheckTask(TaskType.SERVE_CUSTOMER, 12, 0);
+    TaskManager.Instance.CheckTask(TaskType.GET_FISH, 2600, 0);
+    TaskManager.Instance.CheckTask(TaskType.PROPAGANDA, 3, 0);
+    UIManager.Instance.OpenUI<UI_Task>([]);
+    camera.Frames(20);
+    camera.Save("tasks.png");
+    if (runtime.Scenes.FindActive(UI_Task.Controls.DayTaskTab)?.GetComponent<WhiskerBistro.Engine.UI.Toggle>() is { } dailyTab)
+        dailyTab.IsOn = true;
+    camera.Frames(10);
+    camera.Save("tasks-daily.png");
+    UIManager.Instance.CloseUI(LayerMenue.UI);
     return 0;
 }
 finally

@@ -71,6 +71,8 @@ public sealed class AllDayTask
         if (State != TaskState.UNCLAIMED)
             return;
         taskStore.taskState = (int)TaskState.FINISH;
+        // Saved before paying: stars that reach 30 rebuild the tasks from the files at once.
+        SaveData();
         Ui.UIManager.Instance.SendUIEvent(Ui.GameEvent.UPDATE_STAR, [taskReward.amount]);
         manager.GetReward(0);
         SaveData();

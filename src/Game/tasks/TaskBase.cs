@@ -63,6 +63,8 @@ public abstract class TaskBase
         if (State != TaskState.UNCLAIMED)
             return;
         taskStore.taskState = (int)TaskState.FINISH;
+        // Saved before paying: stars that reach 30 rebuild the tasks from the files at once.
+        Manager.SaveModules();
         foreach (var reward in taskRewards)
             Pay(reward);
         AfterReward();

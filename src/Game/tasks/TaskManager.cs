@@ -135,7 +135,7 @@ public sealed class TaskManager : SceneSingleton<TaskManager>
 
     public bool IsFinishAimTask() => aimTaskModule?.IsFinishTask ?? false;
 
-    private void SaveModules()
+    internal void SaveModules()
     {
         taskModule?.SaveData();
         dayTaskModule?.SaveData();

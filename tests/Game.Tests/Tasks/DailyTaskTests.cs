@@ -145,4 +145,26 @@ public sealed class DailyTaskTests
         Launch(world);
         Assert.Equal((0, TaskState.UNFINISH), (Tasks.allDayTask.taskCondition.nowAmount, Tasks.allDayTask.State));
     }
+
+    [Fact]
+    public void A_claim_that_brings_the_first_30_stars_rebuilds_the_tasks_and_is_counted_once()
+    {
+        using var world = new UiWorld(tables: TaskTables.With(TaskTables.DayTasks(6, condition: 4)));
+        world.Open<UI_Money>();
+        world.Player().Star = 28;
+        Tasks.CheckTask(TaskType.SERVE_CUSTOMER, 2, 0);
+        var first = Days.dayTaskID[0];
+        var before = Tasks.allDayTask;
+
+        Tasks.dictionary[first].Reward();
+
+        Assert.True(world.Player().MoneyIsOne);
+        Assert.NotSame(before, Tasks.allDayTask);
+        Assert.Equal(1, Tasks.allDayTask!.taskCondition.nowAmount);
+        // The rebuilt task holds the module's record, which keeps the claim.
+        Assert.Same(Days.GetDayTaskStoreData(first), Tasks.dictionary[first].taskStore);
+        Assert.Equal(TaskState.FINISH, Tasks.dictionary[first].State);
+        Tasks.dictionary[first].Reward();
+        Assert.Equal(31, world.Player().Star);
+    }
 }
