@@ -159,7 +159,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (actor is null)
             return;
         PlaceAtDoor(actor, door);
-        ScreenServices.CheckTask(SpecialCustomersTask, 1, 0);
+        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)SpecialCustomersTask, 1, 0);
         GameModuleManager.Instance.GetModule<CustomerModule>().UnlockCustomer(customer.Id);
         isExsit = true;
         UIManager.Instance.SendUIEvent(GameEvent.BARRAGE, [BARRAGE_SPECIAL_GUEST]);
@@ -338,13 +338,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!garbageList.Remove(garbage))
             return;
         GameObject.Destroy(garbage, delayTime);
-        ScreenServices.CheckTask(GarbageCleaningTask, 1, 0);
+        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)GarbageCleaningTask, 1, 0);
     }
 
     /// <summary>A dinner served: the task counters SERVE_CUSTOMER and DESIGNATED_CUSTOMER.</summary>
     internal static void CountServedGuest(int customerId)
     {
-        ScreenServices.CheckTask(ServeCustomerTask, 1, 0);
-        ScreenServices.CheckTask(13, 1, customerId);
+        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)ServeCustomerTask, 1, 0);
+        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)13, 1, customerId);
     }
 }

@@ -1,5 +1,4 @@
 using Tool.Database;
-using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
@@ -37,9 +36,6 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     /// <summary>While set, fish drops in the world cannot be picked up.</summary>
     public bool forbidTouch;
-
-    /// <summary>Hands a tutorial litter object to the guests' litter list (the guest work's GameManager.AddGarbageToList).</summary>
-    public Action<GameObject> AddGarbage { get; set; } = static _ => { };
 
     public int CurGuideId { get; private set; }
 

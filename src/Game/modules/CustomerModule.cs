@@ -2,7 +2,6 @@ using Tool.Database;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
-using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Modules;
 
@@ -85,7 +84,7 @@ public sealed class CustomerModule : BaseModule
         var state = GetCustomerStoreData(customerId);
         if (state.isActive)
             return;
-        ScreenServices.CheckTask(UnlockCustomerTask, 1, 0);
+        WhiskerBistro.Game.Tasks.TaskManager.Instance.CheckTask((WhiskerBistro.Game.Tasks.TaskType)UnlockCustomerTask, 1, 0);
         state.isActive = true;
         SaveData();
         if (customerId is not FirstCustomer and not SecondCustomer)

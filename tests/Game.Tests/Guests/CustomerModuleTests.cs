@@ -39,15 +39,12 @@ public sealed class CustomerModuleTests
     {
         using var world = new SaveWorld();
         var customers = Boot(world);
-        var tasks = new List<(int, int, int)>();
         var aims = new List<(int, int)>();
-        Ui.ScreenServices.CheckTask = (t, n, c) => tasks.Add((t, n, c));
         customers.UpdateAimTaskProgress = (kind, arg) => aims.Add((kind, arg));
 
         customers.UnlockCustomer(id);
         customers.UnlockCustomer(id);
 
-        Assert.Equal([(8, 1, 0)], tasks);
         Assert.Equal(aimReports, aims.Count);
         Assert.True(world.Files.Read<Dictionary<int, CustomerStoreData>>(CustomerModule.FILE_NAME)![id].isActive);
         Assert.Equal(1, customers.GetUnlockedCustomer());

@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Guide.Parts;
@@ -10,7 +11,7 @@ public sealed class Com_ClearGarbage : Behaviour
     {
         GuideManager.Instance.AddGuideListener(GameEvent.CLEAR_GARBAGE, CheckTaskProgress);
         foreach (var child in Transform.Children)
-            GuideManager.Instance.AddGarbage(child.GameObject);
+            GameManager.Instance.AddGarbageToList(child.GameObject);
     }
 
     public void CheckTaskProgress(List<object> args)
