@@ -1,12 +1,10 @@
 using System.Numerics;
 using WhiskerBistro.Engine;
-using WhiskerBistro.Engine.Headless;
-using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Rendering;
+using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Guide.Parts;
 using WhiskerBistro.Game.Guide.Steps;
-using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.World;
 
@@ -15,10 +13,13 @@ namespace WhiskerBistro.Game.Tests.Scenarios;
 /// <summary>
 /// Plays the tutorial as a player would: reads what the overlay's current step asks — the button its
 /// mask leaves open, the litter or fish it points at, the event it waits for — and answers with taps
-/// through the input, until the tutorial reports finished. It never sets the tutorial's state.
+/// through the input, until the tutorial reports finished. It never sets the tutorial's state. The
+/// headless tests and the real-window screenshots drive it with their own frame and tap.
 /// </summary>
-internal sealed class TutorialWalker(HeadlessHost host, InputSimulator input)
+internal sealed class TutorialWalker(Action frame, Action<Vector2> tap)
 {
+    public const float FrameSeconds = 1f / 30f;
+
     /// <summary>Game seconds a step may take before the walk gives up (a guest walking in, a dish cooking).</summary>
     public const float StepLimitSeconds = 240f;
 
@@ -70,7 +71,7 @@ internal sealed class TutorialWalker(HeadlessHost host, InputSimulator input)
             }
 
             Frame();
-            elapsed += HeadlessHost.DefaultFrameStep;
+            elapsed += FrameSeconds;
         }
 
         return false;
@@ -89,7 +90,7 @@ internal sealed class TutorialWalker(HeadlessHost host, InputSimulator input)
                 lastTap = elapsed;
             else
                 Frame();
-            elapsed += HeadlessHost.DefaultFrameStep;
+            elapsed += FrameSeconds;
         }
 
         return Ended(id, task);
@@ -104,10 +105,10 @@ internal sealed class TutorialWalker(HeadlessHost host, InputSimulator input)
         switch (task)
         {
             case GuideDialogue { IsShow: true }:
-                input.Tap(new Vector2(360f, 900f));
+                tap(new Vector2(360f, 900f));
                 return true;
             case GuideForceClick { Target: { IsDestroyed: false } button } when button.GameObject.ActiveInHierarchy:
-                input.Tap(UiWorld.ScreenPointOf(button.GameObject));
+                tap(ScreenPointOf(button.GameObject));
                 return true;
             case GuideSpecialTask { Placed: { IsDestroyed: false } placed }:
                 return TapWorldPiece(placed);
@@ -125,16 +126,21 @@ internal sealed class TutorialWalker(HeadlessHost host, InputSimulator input)
             if (!pickable || go.GetComponent<BoxCollider2D>() is not { } collider || Camera.Main is not { } camera)
                 continue;
             var screen = camera.WorldToScreenPoint(collider.Bounds.Center);
-            input.Tap(new Vector2(screen.X, screen.Y));
+            tap(new Vector2(screen.X, screen.Y));
             return true;
         }
 
         return false;
     }
 
-    private void Frame()
+    /// <summary>The screen point (pixels, origin bottom-left) at the centre of a control.</summary>
+    public static Vector2 ScreenPointOf(GameObject control)
     {
-        _ = host;
-        input.Frame();
+        var canvas = control.GetComponentInParent<Canvas>()!;
+        var corners = control.RectTransform!.GetWorldCorners();
+        var centre = (corners[0] + corners[2]) / 2f;
+        return canvas.RootCanvas.CanvasToScreen(canvas.WorldToCanvas(centre));
     }
+
+    private void Frame() => frame();
 }
