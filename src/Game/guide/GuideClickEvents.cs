@@ -5,7 +5,7 @@ public static class GuideClickEvents
 {
     public const string Value = "GuideClick";
 
-    private static readonly Dictionary<int, (EventId Event, string Key)> ByStep = new()
+    private static readonly IReadOnlyDictionary<int, (EventId Event, string Key)> ByStep = new Dictionary<int, (EventId Event, string Key)>
     {
         [1002] = (EventId.GUIDE_ClickMenu, "ClickMenu"),
         [1003] = (EventId.GUIDE_ClickTable, "ClickTable"),

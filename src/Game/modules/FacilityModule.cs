@@ -117,7 +117,7 @@ public sealed class FacilityModule : BaseModule
         if (count < info.facilityCount || areaFacData.curLevel < facLevel)
             return;
         ScreenServices.OpenAreaLevelUp(areaFacData.curLevel);
-        if (World.FacilitiesManager.HasInstance)
+        if (WhiskerBistro.Engine.Runtime.Current.Instances.Find<World.FacilitiesManager>() is { IsDestroyed: false })
             World.FacilitiesManager.Instance.UpdateDecorationBg(areaType, areaFacData.curLevel);
         if (areaFacData.curLevel < info.levelCount)
         {
