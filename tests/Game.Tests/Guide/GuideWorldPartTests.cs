@@ -4,6 +4,7 @@ using WhiskerBistro.Game.Content;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Guide.Parts;
 using WhiskerBistro.Game.Tests.Facilities;
+using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.World;
 
@@ -62,6 +63,29 @@ public sealed class GuideWorldPartTests : IDisposable
         Assert.Equal(1, finished);
         Assert.True(root.IsDestroyed);
         Assert.False(GuideManager.Instance.guideEventDic.ContainsKey(GameEvent.PICKUP_FISH));
+    }
+
+    [Fact]
+    public void The_tutorials_buy_button_charges_the_price_builds_the_item_and_closes_the_tips_and_the_menu()
+    {
+        ProbeScreen.RegisterTemplates(world.Runtime);
+        UIManager.Instance.OpenUI<ProbeA>([]);
+        UIManager.Instance.OpenUI<SilentProbe>([]);
+        var item = world.Catalogue.Menu.GetFacilitiesItemData(CatalogueWorld.Table, 201)!;
+        GuideManager.Instance.facilitiesItemData = item;
+        var window = world.Runtime.Resources.Templates.Instantiate(TemplateKinds.Guide, "Guide_TipsBuy", UIManager.Instance.Transform)!;
+        var before = FacilityWorld.Player.Fish;
+
+        Assert.NotNull(GuideManager.Instance.GetButton(UI_GuideTipsControl.BtnBuyName));
+        GuideManager.Instance.GetButton(UI_GuideTipsControl.BtnBuyName)!.OnClick.Invoke();
+        world.Host.RunSeconds(0.5f);
+
+        Assert.Equal(before - item.itemConfigData.price, FacilityWorld.Player.Fish);
+        Assert.True(item.storeData.isPurchase);
+        Assert.True(world.Manager.FacilitiesBuidingDic.ContainsKey(CatalogueWorld.Table));
+        Assert.False(UIManager.Instance.Current.ContainsKey(LayerMenue.TIPS));
+        Assert.False(UIManager.Instance.Current.ContainsKey(LayerMenue.UI));
+        GameObject.Destroy(window);
     }
 
     private static List<FishItem> Fish(GameObject root) =>

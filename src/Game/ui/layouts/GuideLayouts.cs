@@ -6,6 +6,7 @@ using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Content;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Guide.Mask;
+using WhiskerBistro.Game.Guide.Parts;
 using WhiskerBistro.Game.Guide.Steps;
 
 namespace WhiskerBistro.Game.Ui.Layouts;
@@ -18,6 +19,14 @@ internal static class GuideLayouts
 {
     public const string Dialogue = "Guide_Dialogue";
     public const string MaskOrder = "Guide_MaskOrder";
+    public const string Menu = "Guide_Menu";
+    public const string TipsBuy = "Guide_TipsBuy";
+    public const string MenuNav = "Guide_MenuNav";
+    public const string Order = "Guide_Order";
+    public const string Cashier = "Guide_Cashier";
+    public const string Propaganda = "Guide_Propaganda";
+    public const string Garden = "Guide_Garden";
+    public const string GardenTimer = "Guide_GardenTimer";
 
     private const string PetSkeleton = "ui_guide_pet";
     private static readonly Color MaskShade = new(0.1f, 0.06f, 0.03f, 0.72f);
@@ -28,6 +37,25 @@ internal static class GuideLayouts
         templates.Register(ScreenLayouts.Kind, nameof(UI_Guide), BuildOverlay);
         templates.Register(TemplateKinds.Guide, Dialogue, BuildDialogue);
         templates.Register(TemplateKinds.Guide, MaskOrder, BuildMaskOrder);
+        templates.Register(TemplateKinds.Guide, Menu, p => Window<UI_GuideMenu>(Menu, p, w =>
+        {
+            Hotspot(UI_GuideMenu.BtnTableName, w, new Vector2(-120f, 200f), new Vector2(200f, 84f));
+            Hotspot(UI_GuideMenu.BtnStoveName, w, new Vector2(-120f, 200f), new Vector2(200f, 84f));
+        }));
+        templates.Register(TemplateKinds.Guide, TipsBuy, p => Window<UI_GuideTipsControl>(TipsBuy, p, w =>
+            Hotspot(UI_GuideTipsControl.BtnBuyName, w, new Vector2(60f, -260f), new Vector2(240f, 96f))));
+        templates.Register(TemplateKinds.Guide, MenuNav, p => Window<UI_GuideMenuNav>(MenuNav, p, w =>
+            Hotspot(UI_GuideMenuNav.BtnKitchenName, w, new Vector2(-60f, 420f), new Vector2(170f, 84f))));
+        templates.Register(TemplateKinds.Guide, Order, p => Window<UI_GuideOrder>(Order, p, w =>
+            Hotspot(UI_GuideOrder.BtnOrderName, w, Vector2.Zero, new Vector2(96f, 96f))));
+        templates.Register(TemplateKinds.Guide, Cashier, p => Window<UI_GuideBuyCashier>(Cashier, p, w =>
+            Badge(UI_GuideBuyCashier.BtnCashierName, w, new Vector2(0f, 90f), new KitArt(TemplateKinds.Facility, "fac_1001", UiStyle.CircleSprite, UiStyle.Caramel))));
+        templates.Register(TemplateKinds.Guide, Propaganda, p => Window<UI_GuidePropaganda>(Propaganda, p, w =>
+            Hotspot(UI_GuidePropaganda.BtnPropagandaName, w, new Vector2(0f, -200f), new Vector2(280f, 100f))));
+        templates.Register(TemplateKinds.Guide, Garden, p => Window<UI_GuideGarden>(Garden, p, w =>
+            Badge(UI_GuideGarden.BtnGardenName, w, new Vector2(-280f, 0f), new KitArt(TemplateKinds.Icon, "flower_4001", UiStyle.CircleSprite, UiStyle.Leaf))));
+        templates.Register(TemplateKinds.Guide, GardenTimer, p => Window<UI_GuideGardenTimer>(GardenTimer, p, w =>
+            UiBuilder.Decor(UI_GuideGardenTimer.TimerAreaName, w, new Vector2(0f, 330f), new Vector2(320f, 110f), Color.Clear)));
         templates.Register(TemplateKinds.TemplateItem, GuideTemplates.Claw, parent => Claw(GuideTemplates.Claw, parent));
         templates.Register(TemplateKinds.TemplateItem, GuideTemplates.Tip, BuildTip);
         SkeletonClipLibrary.For(runtime).Register(PetSkeleton, StockClips.Bob("talk", 0.6f, 10f), StockClips.Bob("idle", 1.2f, 5f));
@@ -122,6 +150,36 @@ internal static class GuideLayouts
         StretchOver(root);
         UiBuilder.Decor("ImgMask", root.Transform, new Vector2(-40f, 120f), new Vector2(420f, 380f), Color.Clear);
         return root;
+    }
+
+    /// <summary>A full-screen window whose part component is added after its controls.</summary>
+    private static GameObject Window<T>(string name, Transform? parent, Action<Transform> controls) where T : Behaviour, new()
+    {
+        var root = new GameObject(name, parent, rectTransform: true);
+        StretchOver(root);
+        controls(root.Transform);
+        root.AddComponent<T>();
+        return root;
+    }
+
+    /// <summary>An invisible button over a control of the screen below: the tap does the tutorial's version of it.</summary>
+    private static void Hotspot(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var go = UiBuilder.Node(name, parent, position, size);
+        var image = UiBuilder.Image(go, Color.Clear);
+        var button = go.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Transition = Transition.None;
+    }
+
+    /// <summary>A round button of the tutorial's own, with a picture.</summary>
+    private static void Badge(string name, Transform parent, Vector2 position, KitArt picture)
+    {
+        var go = UiBuilder.Node(name, parent, position, new Vector2(120f, 120f));
+        var face = UiBuilder.Art(go, UiStyle.IconDisc, tint: UiStyle.Cream);
+        UiBuilder.ArtDecor("Picture", go.Transform, Vector2.Zero, new Vector2(84f, 84f), picture);
+        var button = go.AddComponent<MyButton>();
+        button.TargetGraphic = face;
     }
 
     private static void StretchOver(GameObject go)
