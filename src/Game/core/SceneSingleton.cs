@@ -29,6 +29,9 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>,
         }
     }
 
+    /// <summary>Whether the current run has made its instance (asking does not make one).</summary>
+    internal static bool HasInstance => Runtime.HasCurrent && Runtime.Current.Instances.Find<T>() is { IsDestroyed: false };
+
     /// <summary>The start hook: survive scene changes; a second copy removes its own object.</summary>
     protected override void Start()
     {

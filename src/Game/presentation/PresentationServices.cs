@@ -65,7 +65,11 @@ public static class PresentationServices
     }
 
     // The main screen and the comment stream join this list when they exist.
-    private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
+    private static void DefaultOpenWorldScreens()
+    {
+        UIManager.Instance.OpenUI<UI_Money>([]);
+        UI_WelcomeBack.OfferIfAway();
+    }
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 

@@ -2,7 +2,6 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
-using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.World;
@@ -37,7 +36,7 @@ public static class FacilityPurchase
         ArgumentNullException.ThrowIfNull(item);
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FACILITIES, []);
         ScreenServices.ShowMsg(LanguageManager.Get(BoughtTextId) + LanguageManager.Get(item.itemConfigData.name), MessageColor);
-        TaskManager.Instance.CheckTask((TaskType)UNLOCK_FACILITIES, 1, 0);
+        Tasks.TaskManager.Instance.CheckTask(Tasks.TaskType.UNLOCK_FACILITIES, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "PurchaseFac", "Button");
     }
@@ -61,7 +60,7 @@ public static class FacilityPurchase
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [-dish.configData.price]);
         ScreenServices.ShowMsg(LanguageManager.Get(LearnedTextId) + "：" + LanguageManager.Get(dish.configData.name), MessageColor);
         Menu.SaveMenuData();
-        TaskManager.Instance.CheckTask((TaskType)UNLOCK_COOK, 1, 0);
+        Tasks.TaskManager.Instance.CheckTask(Tasks.TaskType.UNLOCK_COOK, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "StudyFood", "Button");
         ScreenServices.DishLearned(dish.configData.Id);

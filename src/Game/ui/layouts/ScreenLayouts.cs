@@ -27,6 +27,7 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_ClickEffect), ClickEffectLayout.Build);
         templates.Register(Kind, StartInterface, StartInterfaceLayout.Build);
         GuideLayouts.Register(runtime);
+        EconomyLayouts.RegisterAll(runtime);
         FlyingIconLayout.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);
