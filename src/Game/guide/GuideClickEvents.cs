@@ -1,3 +1,5 @@
+using WhiskerBistro.Game.Platform;
+
 namespace WhiskerBistro.Game.Guide;
 
 /// <summary>The analytics event a tutorial click step logs when it ends, by step id.</summary>
