@@ -78,8 +78,8 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public bool IsFinishWeakGuide() => guideModel?.IsFinishWeakGuide() ?? false;
 
-    /// <summary>Deletes the save files and the settings file, so the game begins afresh.</summary>
-    public static void ResetGuide() => ConfigManager.Instance.DeleteAllFiles();
+    /// <summary>The game begins afresh: the save files and the settings file are set aside (never deleted).</summary>
+    public static void ResetGuide() => ConfigManager.Instance.StartAfresh();
 
     /// <summary>Every screen's entry: a segment whose first step belongs to this screen starts now.</summary>
     public void CheckGuide(string uiName)

@@ -24,10 +24,20 @@ public sealed class GuideModel
     /// <summary>Reads the preferences; an unfinished tutorial deletes the save files here, before anything loads them.</summary>
     public GuideModel()
     {
-        isFinishGuide = Preferences.Store.GetInt(GuideManager.NEW_GUIDE_KEY) != 0;
+        var preferences = Preferences.Store;
+        isFinishGuide = preferences.GetInt(GuideManager.NEW_GUIDE_KEY) != 0;
         InitWeakGuideData();
         if (isFinishGuide)
             return;
+        if (preferences.LoadedDamaged && ConfigManager.SaveFiles.HoldsSaves(ConfigManager.IsGameFile))
+        {
+            // The flag may have been lost with the damage, and a finished game is worth more than a replayed tutorial.
+            TDDebug.DebugLogWarning("The preferences were damaged and the data folder holds saves: they are kept and the tutorial counts as finished.");
+            isFinishGuide = true;
+            preferences.SetInt(GuideManager.NEW_GUIDE_KEY, 1);
+            return;
+        }
+
         GuideId = FIRST_GUIDE_ID;
         guideList.AddRange(AllSteps().Where(static s => s.type != (int)GuideType.WeakFinger));
         ResetGuide();
@@ -73,7 +83,7 @@ public sealed class GuideModel
             isFinishWeakGuide = true;
     }
 
-    /// <summary>Empties the save folder so the game begins afresh.</summary>
+    /// <summary>Sets the save files aside so the game begins afresh.</summary>
     public static void ResetGuide() => GuideManager.ResetGuide();
 
     private static List<GuideConfigData> AllSteps() =>
