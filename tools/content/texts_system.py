@@ -134,4 +134,18 @@ SYSTEM_TEXTS = [
     (11904, "存档的位置被别的东西占用了", "something else is in the place of a save file"),
     (11905, "系统拒绝了写入", "the system refused the write"),
     (11906, "进度又能保存了", "Progress is being saved again."),
+    # The cards, the menu and the main screen.
+    (11820, "换上", "Use"),
+    (11821, "设施", "Furniture"),
+    (11822, "菜谱", "Cookbook"),
+    (11823, "餐厅", "Dining"),
+    (11824, "厨房", "Kitchen"),
+    (11825, "花园", "Garden"),
+    (11826, "商店", "Store"),
+    (11827, "菜单", "Menu"),
+    (11828, "使用中", "In use"),
+    (11829, "总览", "Overview"),
+    (11830, "好的", "OK"),
+    (11831, "确定", "Yes"),
+    (11832, "取消", "Cancel"),
 ]

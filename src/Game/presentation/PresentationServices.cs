@@ -64,10 +64,11 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The main screen and the comment stream join this list when they exist.
+    // The comment stream joins this list when it exists.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
+        UIManager.Instance.OpenUI<UI_Main>([]);
         UI_WelcomeBack.OfferIfAway();
     }
 

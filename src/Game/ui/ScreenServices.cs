@@ -86,6 +86,12 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
+    /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
+    public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
+
+    /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
+    public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -131,8 +137,7 @@ public static class ScreenServices
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
-    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
-    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+    private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
     private static void DefaultOpenAreaLevelUp(int level) => UIManager.Instance.OpenUI<UI_FacilityUpdate>([level]);
 
@@ -141,6 +146,9 @@ public static class ScreenServices
         UI_Cashier.SetGainFishActin(gainFish);
         UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
     }
+
+    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
+    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -167,6 +175,8 @@ public static class ScreenServices
         public Func<bool> isCameraProspect = static () => false;
         public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
         public Action<GameObject> registerGuideButton = DefaultRegisterGuideButton;
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => Guide.GuideManager.Instance.FinishWeakGuide();
         public Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> openGoodsTip = DefaultOpenGoodsTip;
         public Func<Action<Tool.Database.StoreConfigData>?> firstIdleShelf = DefaultFirstIdleShelf;
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
