@@ -13,7 +13,10 @@ using WhiskerBistro.Screenshots;
 // Plays the real game in a window and photographs its screens into the folder given.
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
+// With "--tutorial" a new player plays the tutorial by scripted taps and each step is photographed
+// (in the language given by "--lang=en|cnj|cnf"); the other runs start past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+var tutorial = args.Contains("--tutorial");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -30,13 +33,15 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly)
+    if (!tutorial)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open();
+    if (tutorial)
+        return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.

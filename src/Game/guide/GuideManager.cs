@@ -1,5 +1,4 @@
 using Tool.Database;
-using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
@@ -32,12 +31,6 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     /// <summary>The facility item the tutorial's buy buttons are buying.</summary>
     public FacilitiesItemData? facilitiesItemData;
-
-    /// <summary>Opens the tips pop-up on an item (the facilities screens' UI_TipsControl.ShowFacilitiesTips).</summary>
-    public Action<FacilitiesItemData> ShowFacilitiesTips { get; set; } = static item => TDDebug.DebugLog($"Tips for item {item.itemId} come with the facilities screens.");
-
-    /// <summary>Makes an order bubble's guest order at once (the bubble's GuideOrder, with the order bubbles' work).</summary>
-    public Action<GameObject> GuideOrder { get; set; } = static bubble => TDDebug.DebugLog($"Order bubble {bubble.Name} orders with the order bubbles' work.");
 
     public bool isWeakGuiding;
 

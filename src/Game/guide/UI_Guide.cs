@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Tool.Database;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide.Steps;
 using WhiskerBistro.Game.Ui;
 
@@ -93,12 +94,47 @@ public sealed class UI_Guide : UIBase
         Img_Claw.SetActive(true);
         Img_Claw.Transform.SetAsLastSibling();
         Place(Img_Claw.Transform, row);
+        PointClaw();
     }
 
     protected override void Update()
     {
         if (GameObject.ActiveInHierarchy)
             guideTask?.Update();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Img_Claw is { ActiveSelf: true })
+            PointClaw();
+    }
+
+    // The claw sits on what the step waits for — the masked button, the litter or fish in the world —
+    // wherever the screens and the camera have put it; the row's position is kept when there is none.
+    private void PointClaw()
+    {
+        var claw = Img_Claw!.Transform;
+        switch (guideTask)
+        {
+            case GuideForceClick { Target.GameObject.RectTransform: { } target }:
+                var corners = target.GetWorldCorners();
+                claw.Position = (corners[0] + corners[2]) / 2f;
+                break;
+            case GuideSpecialTask { Placed: { IsDestroyed: false } placed } when FirstPiece(placed) is { } piece:
+                Utils.World2ScreenPos(piece.Position, claw, Transform);
+                break;
+        }
+    }
+
+    private static Transform? FirstPiece(GameObject placed)
+    {
+        foreach (var child in placed.Transform.Children)
+        {
+            if (child.GameObject.ActiveSelf && child.GameObject.GetComponent<Engine.Rendering.BoxCollider2D>() is not null)
+                return child;
+        }
+
+        return null;
     }
 
     protected override void OnDestroy()

@@ -134,7 +134,9 @@ public sealed class GuideStepTests
         Assert.Equal(50f, rect.currentOffsetX, 0.05f);
         Assert.Equal(30f, rect.currentOffsetY, 0.05f);
         Assert.Equal(new System.Numerics.Vector2(0f, -300f), rect.Center);
-        Assert.Equal(new System.Numerics.Vector3(10f, 20f, 0f), overlay.Img_Claw.Transform.LocalPosition);
+        // The claw sits on the button it asks for, turned as the row says.
+        Assert.Equal(0f, overlay.Img_Claw.Transform.LocalPosition.X, 0.01f);
+        Assert.Equal(-300f, overlay.Img_Claw.Transform.LocalPosition.Y, 0.01f);
         Assert.Equal(45f, overlay.Img_Claw.Transform.LocalRotationZ, 0.01f);
     }
 
@@ -240,6 +242,7 @@ public sealed class GuideStepTests
 
         Assert.False(world.Overlay!.GameObject.Transform.Find(UI_Guide.CircleName)!.GameObject.ActiveSelf);
         Assert.Equal(1001, world.Guide.CurGuideId);
+        Assert.Equal(new System.Numerics.Vector3(10f, 20f, 0f), world.Overlay.Img_Claw!.Transform.LocalPosition);
     }
 
     [Fact]

@@ -25,6 +25,12 @@ public sealed class CircleGuidanceController : GuidanceController
     {
         if (!startMove)
             return;
+        if (Target is { IsDestroyed: false } goal)
+        {
+            Measure(goal);
+            radius = Vector3.Distance(corners[0], corners[2]) / 2f;
+        }
+
         var next = SmoothDamp.Step(currentRadius, radius, ref shrinkVelocity, shrinkTime, Runtime.Time.DeltaTime);
         Write(MaskMaterial.Slider, ref currentRadius, next);
     }

@@ -46,6 +46,15 @@ public abstract class GuidanceController : Behaviour
     {
         eventPenetrate ??= GetComponent<GuidanceEventPenetrate>();
         eventPenetrate?.SetTargetImage(goal);
+        return Measure(goal);
+    }
+
+    /// <summary>
+    /// The target's corners and centre in canvas units. Measured again every frame, so the hole
+    /// follows a target that is still popping in or moving.
+    /// </summary>
+    protected Canvas? Measure(Graphic goal)
+    {
         var canvas = GameObject.GetComponentInParent<Canvas>();
         var world = goal.RectTransform.GetWorldCorners();
         for (var i = 0; i < 4; i++)

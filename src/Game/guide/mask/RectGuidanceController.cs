@@ -39,6 +39,13 @@ public sealed class RectGuidanceController : GuidanceController
     {
         if (!startMove)
             return;
+        if (Target is { IsDestroyed: false } goal)
+        {
+            Measure(goal);
+            targetOffsetX = Vector3.Distance(corners[0], corners[3]) / 2f;
+            targetOffsetY = Vector3.Distance(corners[0], corners[1]) / 2f;
+        }
+
         var dt = Runtime.Time.DeltaTime;
         Write(MaskMaterial.SliderX, ref currentOffsetX, SmoothDamp.Step(currentOffsetX, targetOffsetX, ref shrinkVelocityX, shrinkTime, dt));
         Write(MaskMaterial.SliderY, ref currentOffsetY, SmoothDamp.Step(currentOffsetY, targetOffsetY, ref shrinkVelocityY, shrinkTime, dt));

@@ -23,7 +23,10 @@ public abstract class GuideBuyPart : GuidePart
         var item = GameModuleManager.Instance.GetModule<MenuModule>().GetFacilitiesItemData(facilityId, itemId);
         GuideManager.Instance.facilitiesItemData = item;
         if (item is not null)
-            GuideManager.Instance.ShowFacilitiesTips(item);
+        {
+            UIManager.Instance.OpenUI<UI_TipsControl>([]);
+            UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))?.ShowFacilitiesTips(item);
+        }
         UIManager.Instance.SendUIEvent(GameEvent.SET_MENU_SCROLL, [true]);
     }
 }

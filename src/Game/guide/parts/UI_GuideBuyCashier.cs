@@ -15,5 +15,25 @@ public sealed class UI_GuideBuyCashier : GuideBuyPart
     {
         base.Awake();
         btnCashier = BindItem(BtnCashierName, CashierFacility, CashierItem);
+        place = Engine.GameObject.Find(CashierPlace)?.Transform;
+        Place();
+    }
+
+    /// <summary>Where the cashier will stand in the restaurant.</summary>
+    public const string CashierPlace = "PathMap/Restaurant/pos_10001";
+
+    private Engine.Transform? place;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        Place();
+    }
+
+    // The badge floats just above the cashier's spot, wherever the camera has it.
+    private void Place()
+    {
+        if (btnCashier is not null && place is { IsDestroyed: false })
+            Core.Utils.World2ScreenPos(place.Position + new System.Numerics.Vector3(0f, 0.9f, 0f), btnCashier.Transform, btnCashier.Transform.Parent);
     }
 }

@@ -1,6 +1,7 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Guide.Parts;
 
@@ -11,7 +12,11 @@ public sealed class UI_GuideGarden : GuidePart
 
     public Button? btnGarden;
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
         btnGarden = Bind(BtnGardenName, static () =>
             GameObject.Find(MainSceneContent.CameraObjectName)?.GetComponent<CameraMove>()?.MoveGarden());
+        // The garden lies beside the restaurant: the button sits on the main screen's arrow that way.
+        Cover(btnGarden, static () => OnScreen(nameof(UI_Main), UI_Main.Controls.Previous));
+    }
 }

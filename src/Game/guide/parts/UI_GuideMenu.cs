@@ -1,4 +1,6 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Guide.Parts;
 
@@ -25,5 +27,12 @@ public sealed class UI_GuideMenu : GuideBuyPart
         var asked = GuideManager.Instance.CurGuideConfig?.btnName;
         btnTable?.GameObject.SetActive(asked != BtnStoveName);
         btnStove?.GameObject.SetActive(asked == BtnStoveName);
+        Cover(btnTable, () => CellOf(TableFacility, TableItem));
+        Cover(btnStove, () => CellOf(StoveFacility, StoveItem));
     }
+
+    /// <summary>The menu's card that shows the item, if it is on screen.</summary>
+    private GameObject? CellOf(int facilityId, int itemId) =>
+        Runtime.Scenes.FindAll<FacilitiesItemCell>()
+            .FirstOrDefault(c => c.GameObject.ActiveInHierarchy && c.Item is { } item && item.itemId == itemId && item.facilitiesConfigData.id == facilityId)?.GameObject;
 }

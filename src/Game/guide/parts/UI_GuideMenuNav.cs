@@ -10,6 +10,9 @@ public sealed class UI_GuideMenuNav : GuidePart
 
     public Button? btnKitchen;
 
-    protected override void Awake() =>
+    protected override void Awake()
+    {
         btnKitchen = Bind(BtnKitchenName, static () => UIManager.Instance.SendUIEvent(GameEvent.TOGGLE_KITCHEN, []));
+        Cover(btnKitchen, static () => OnScreen(nameof(UI_Menu), UI_Menu.Controls.KitchenTab));
+    }
 }

@@ -1,5 +1,6 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Guide.Parts;
@@ -31,7 +32,10 @@ public sealed class UI_GuideOrder : GuidePart
 
     private void Order()
     {
-        if (trans is { GameObject.IsDestroyed: false } bubble)
-            GuideManager.Instance.GuideOrder(bubble.GameObject);
+        // The bubble's guide order: take the order and take the bubble away at once.
+        if (trans is not { GameObject.IsDestroyed: false } bubble)
+            return;
+        bubble.GameObject.GetComponent<IOrderBubble>()?.ClickCallback?.Invoke();
+        GameObject.Destroy(bubble.GameObject);
     }
 }

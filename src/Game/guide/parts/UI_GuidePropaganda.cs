@@ -10,10 +10,15 @@ public sealed class UI_GuidePropaganda : GuidePart
 
     public Button? btnPropaganda;
 
-    protected override void Awake() =>
+    public const string WatchButtonName = "WatchBtn";
+
+    protected override void Awake()
+    {
         btnPropaganda = Bind(BtnPropagandaName, static () =>
         {
             UIManager.Instance.SendUIEvent(GameEvent.UPDATE_PROPAGANDA, []);
             UIManager.Instance.BackUI(LayerMenue.TIPS);
         });
+        Cover(btnPropaganda, static () => OnScreen(nameof(UI_Progress), WatchButtonName));
+    }
 }

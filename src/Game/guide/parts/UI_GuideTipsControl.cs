@@ -19,6 +19,7 @@ public sealed class UI_GuideTipsControl : GuidePart
     {
         facilitiesItemData = GuideManager.Instance.facilitiesItemData;
         btnBuy = Bind(BtnBuyName, Buy);
+        Cover(btnBuy, static () => OnScreen(nameof(UI_TipsControl), UI_TipsControl.Controls.Purchase));
     }
 
     private void Buy()

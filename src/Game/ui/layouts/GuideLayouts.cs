@@ -53,7 +53,7 @@ internal static class GuideLayouts
         templates.Register(TemplateKinds.Guide, Propaganda, p => Window<UI_GuidePropaganda>(Propaganda, p, w =>
             Hotspot(UI_GuidePropaganda.BtnPropagandaName, w, new Vector2(0f, -200f), new Vector2(280f, 100f))));
         templates.Register(TemplateKinds.Guide, Garden, p => Window<UI_GuideGarden>(Garden, p, w =>
-            Badge(UI_GuideGarden.BtnGardenName, w, new Vector2(-280f, 0f), new KitArt(TemplateKinds.Icon, "flower_4001", UiStyle.CircleSprite, UiStyle.Leaf))));
+            Hotspot(UI_GuideGarden.BtnGardenName, w, new Vector2(-280f, 0f), new Vector2(120f, 120f))));
         templates.Register(TemplateKinds.Guide, GardenTimer, p => Window<UI_GuideGardenTimer>(GardenTimer, p, w =>
             UiBuilder.Decor(UI_GuideGardenTimer.TimerAreaName, w, new Vector2(0f, 330f), new Vector2(320f, 110f), Color.Clear)));
         templates.Register(TemplateKinds.TemplateItem, GuideTemplates.Claw, parent => Claw(GuideTemplates.Claw, parent));
