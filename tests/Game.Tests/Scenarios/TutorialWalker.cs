@@ -32,7 +32,10 @@ internal sealed class TutorialWalker(Action frame, Action<Vector2> tap)
     private static GuideManager Guide => GuideManager.Instance;
 
     /// <summary>Walks until the tutorial is finished; false (with <paramref name="stuck"/>) when a step never ends.</summary>
-    public bool Walk(out string stuck)
+    public bool Walk(out string stuck) => Walk(null, out stuck);
+
+    /// <summary>Walks until the tutorial is finished or step <paramref name="stopAt"/> shows (unanswered).</summary>
+    public bool Walk(int? stopAt, out string stuck)
     {
         stuck = string.Empty;
         while (!Guide.IsFinishGuide())
@@ -44,6 +47,8 @@ internal sealed class TutorialWalker(Action frame, Action<Vector2> tap)
             }
 
             var id = Guide.CurGuideId;
+            if (id == stopAt)
+                return true;
             Visited.Add(id);
             OnStep?.Invoke(id, task);
             if (!Answer(id, task))
