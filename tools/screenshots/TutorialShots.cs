@@ -37,7 +37,17 @@ internal static class TutorialShots
                     Console.WriteLine($"{id}: {page}");
             },
         };
-        var finished = walker.Walk(out var stuck);
+        // "--until=ID" stops before a step the game cannot answer yet, and photographs it as it stands.
+        var until = args.FirstOrDefault(a => a.StartsWith("--until=", StringComparison.Ordinal)) is { } u && int.TryParse(u["--until=".Length..], out var id) ? id : (int?)null;
+        var finished = walker.Walk(until, out var stuck);
+        if (until is not null && GuideManager.Instance.CurGuideId == until)
+        {
+            camera.Frames(SettleFrames);
+            camera.Save($"step-{until}-{language}.png");
+            Console.WriteLine("steps: " + string.Join(" ", walker.Visited) + $" (stopped before {until})");
+            return true;
+        }
+
         Console.WriteLine("steps: " + string.Join(" ", walker.Visited));
         if (!finished)
         {

@@ -124,7 +124,14 @@ public sealed class UI_Guide : UIBase
                 Utils.World2ScreenPos(piece.Position, claw, Transform);
                 break;
         }
+
+        // Keep the whole paw on screen for targets at its edges.
+        var local = claw.LocalPosition;
+        claw.LocalPosition = local with { X = Math.Clamp(local.X, -ClawReach.X, ClawReach.X), Y = Math.Clamp(local.Y, -ClawReach.Y, ClawReach.Y) };
     }
+
+    /// <summary>How far from the centre of the reference canvas the claw may sit.</summary>
+    private static readonly System.Numerics.Vector2 ClawReach = new(290f, 560f);
 
     private static Transform? FirstPiece(GameObject placed)
     {
