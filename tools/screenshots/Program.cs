@@ -39,7 +39,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     if (tutorial)
         return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));

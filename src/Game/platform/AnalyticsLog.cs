@@ -46,7 +46,9 @@ public sealed class AnalyticsLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+#pragma warning disable RS0030 // Analytics lines are appended, like the log's; a line lost to a crash costs nothing.
                 File.AppendAllText(path, line + "\n", Encoding.UTF8);
+#pragma warning restore RS0030
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
