@@ -92,6 +92,12 @@ public static class ScreenServices
     /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
     public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
 
+    /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
+    public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
+
+    /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
+    public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -187,5 +193,7 @@ public static class ScreenServices
         public Action<FacilitiesItemData> facilityBought = static _ => { };
         public Action<int> dishLearned = static _ => { };
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
+        public Action enterNextGuideStep = static () => Guide.GuideManager.Instance.EnterNextStep();
+        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameManager.Instance.RemoveGarbageFromList(litter, delay);
     }
 }

@@ -175,4 +175,41 @@ public sealed class FacilityEntityTests : IDisposable
         Assert.Equal(450, drops[1].TotalValue);
         Assert.All(drops, d => Assert.True(d.IsDestroyed));
     }
+
+    [Fact]
+    public void Dropped_fish_are_found_by_a_thief_and_stealing_takes_every_fish_of_that_facility()
+    {
+        var near = world.Build<TableEntity>(CatalogueWorld.Table, 201);
+        var far = world.Build<ConsumeEntity>(CatalogueWorld.Dessert, 205);
+        var nearFish = near.CreateDriedFish(10)!.GetComponent<FishItem>()!;
+        near.CreateDriedFish(20);
+        far.CreateDriedFish(30);
+
+        var found = world.Manager.GetNearestFish(near.Transform);
+        Assert.Same(nearFish, found);
+
+        found!.StealFish();
+        world.Host.Step();
+
+        var holder = near.Transform.Parent!.Find("fishParent")!;
+        Assert.Equal(0, holder.ChildCount);
+        var next = world.Manager.GetNearestFish(near.Transform);
+        Assert.NotNull(next);
+        Assert.Equal(30, next.Value);
+    }
+
+    [Fact]
+    public void A_completed_level_dresses_the_restaurant_walls_with_that_levels_pair_of_pictures()
+    {
+        var door = Engine.GameObject.Find("PathMap/Restaurant/Open/DoorWall")!.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var floor = Engine.GameObject.Find("PathMap/Restaurant/Open/FloorWall")!.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var list = door.GameObject.GetComponentInParent<WhiskerBistro.Game.Content.SpriteList>()!;
+
+        world.Manager.UpdateDecorationBg((int)FacilitiesType.Restaurant, 2);
+
+        Assert.Same(list.At(3), door.Sprite);
+        Assert.Same(list.At(2), floor.Sprite);
+        world.Manager.UpdateDecorationBg((int)FacilitiesType.Restaurant, 0);
+        Assert.Same(list.At(3), door.Sprite);
+    }
 }
