@@ -17,6 +17,9 @@ using WhiskerBistro.Screenshots;
 // (in the language given by "--lang=en|cnj|cnf"); the other runs start past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
 var tutorial = args.Contains("--tutorial");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -42,7 +45,9 @@ try
     host.Open(GameSession.Window);
     if (tutorial)
         return TutorialShots.Take(host, output, args) ? 0 : 1;
-    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : guestsOnly ? GuestShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -60,6 +65,12 @@ try
     if (facilitiesOnly)
     {
         FacilityShots.Take(camera);
+        return 0;
+    }
+
+    if (guestsOnly)
+    {
+        GuestShots.Take(camera);
         return 0;
     }
 

@@ -28,10 +28,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     public const int BARRAGE_TIMED_GUESTS = 2;
     public const int BARRAGE_SPECIAL_GUEST = 3;
 
-    private const int ServeCustomerTask = 4;
-    private const int SpecialCustomersTask = 6;
-    private const int GarbageCleaningTask = 11;
-    private const int OrdinaryKind = 1;
 
     public readonly List<BaseActor> guestList = [];
     public readonly List<GameObject> garbageList = [];
@@ -159,7 +155,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (actor is null)
             return;
         PlaceAtDoor(actor, door);
-        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)SpecialCustomersTask, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.SPECIAL_CUSTOMERS, 1, 0);
         GameModuleManager.Instance.GetModule<CustomerModule>().UnlockCustomer(customer.Id);
         isExsit = true;
         UIManager.Instance.SendUIEvent(GameEvent.BARRAGE, [BARRAGE_SPECIAL_GUEST]);
@@ -338,13 +334,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!garbageList.Remove(garbage))
             return;
         GameObject.Destroy(garbage, delayTime);
-        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)GarbageCleaningTask, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.GARBAGE_CLEANING, 1, 0);
     }
 
     /// <summary>A dinner served: the task counters SERVE_CUSTOMER and DESIGNATED_CUSTOMER.</summary>
     internal static void CountServedGuest(int customerId)
     {
-        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)ServeCustomerTask, 1, 0);
-        Tasks.TaskManager.Instance.CheckTask((Tasks.TaskType)13, 1, customerId);
+        TaskManager.Instance.CheckTask(TaskType.SERVE_CUSTOMER, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.DESIGNATED_CUSTOMER, 1, customerId);
     }
 }

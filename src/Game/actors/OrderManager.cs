@@ -15,11 +15,11 @@ public sealed class OrderManager : SceneSingleton<OrderManager>
     /// <summary>True until the end of the first check after start-up: due orders then open their claim card.</summary>
     public bool justOnLine = true;
 
-    /// <summary>One more reward waits to be claimed. Wiring point: TaskManager.AddReceived once the task work offers it.</summary>
-    public Action AddReceived { get; set; } = static () => { };
+    /// <summary>One more reward waits to be claimed: the task manager's marker counts it.</summary>
+    public Action AddReceived { get; set; } = static () => TaskManager.Instance.AddReceived();
 
-    /// <summary>A waiting reward was claimed. Wiring point: TaskManager.SubReceived once the task work offers it.</summary>
-    public Action SubReceived { get; set; } = static () => { };
+    /// <summary>A waiting reward was claimed.</summary>
+    public Action SubReceived { get; set; } = static () => TaskManager.Instance.SubReceived();
 
     private OrderModule Module => orderModule ??= GameModuleManager.Instance.GetModule<OrderModule>();
 

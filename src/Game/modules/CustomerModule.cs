@@ -2,6 +2,7 @@ using Tool.Database;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tasks;
 
 namespace WhiskerBistro.Game.Modules;
 
@@ -15,9 +16,6 @@ public sealed class CustomerModule : BaseModule
     public const int FirstCustomer = 1001;
     public const int SecondCustomer = 1002;
 
-    private const int UnlockCustomerTask = 8;
-    private const int UnlockCustomerAim = 3;
-
     private readonly List<CustomerData> customerCache = [];
     private readonly List<CustomerData> ordinaryCustomer = [];
     private readonly List<CustomerData> especialCustomer = [];
@@ -26,9 +24,6 @@ public sealed class CustomerModule : BaseModule
     private List<CustomerData> AdvertiseConfigList = [];
     private Dictionary<int, CustomerStoreData> customerStoreCache = [];
     private List<int> customerHaveAppearList = [];
-
-    /// <summary>Reports an aim-task step (kind, argument). Wiring point: TaskManager.UpdateAimTaskProgress once the goal-task work offers it.</summary>
-    public Action<int, int> UpdateAimTaskProgress { get; set; } = static (_, _) => { };
 
     public override void Init(GameModuleManager moduleManager)
     {
@@ -84,11 +79,11 @@ public sealed class CustomerModule : BaseModule
         var state = GetCustomerStoreData(customerId);
         if (state.isActive)
             return;
-        WhiskerBistro.Game.Tasks.TaskManager.Instance.CheckTask((WhiskerBistro.Game.Tasks.TaskType)UnlockCustomerTask, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.UNLOCK_CUSTOMER, 1, 0);
         state.isActive = true;
         SaveData();
         if (customerId is not FirstCustomer and not SecondCustomer)
-            UpdateAimTaskProgress(UnlockCustomerAim, customerId);
+            TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.UnlockCustomer, customerId);
     }
 
     /// <summary>How many customer kinds are unlocked, counted over the table's rows.</summary>

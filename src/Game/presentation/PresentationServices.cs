@@ -64,11 +64,12 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The comment stream joins this list when it exists.
+    // The money bar, the main screen and the barrage, in this order.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
+        UIManager.Instance.OpenUI<UI_Barrage>([]);
         UI_WelcomeBack.OfferIfAway();
     }
 

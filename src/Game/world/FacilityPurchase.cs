@@ -2,6 +2,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.World;
@@ -36,7 +37,7 @@ public static class FacilityPurchase
         ArgumentNullException.ThrowIfNull(item);
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FACILITIES, []);
         ScreenServices.ShowMsg(LanguageManager.Get(BoughtTextId) + LanguageManager.Get(item.itemConfigData.name), MessageColor);
-        Tasks.TaskManager.Instance.CheckTask(Tasks.TaskType.UNLOCK_FACILITIES, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.UNLOCK_FACILITIES, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "PurchaseFac", "Button");
     }
@@ -60,7 +61,7 @@ public static class FacilityPurchase
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [-dish.configData.price]);
         ScreenServices.ShowMsg(LanguageManager.Get(LearnedTextId) + "：" + LanguageManager.Get(dish.configData.name), MessageColor);
         Menu.SaveMenuData();
-        Tasks.TaskManager.Instance.CheckTask(Tasks.TaskType.UNLOCK_COOK, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.UNLOCK_COOK, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "StudyFood", "Button");
         ScreenServices.DishLearned(dish.configData.Id);

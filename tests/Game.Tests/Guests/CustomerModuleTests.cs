@@ -33,19 +33,16 @@ public sealed class CustomerModuleTests
     }
 
     [Theory]
-    [InlineData(1001, 0)]
-    [InlineData(1003, 1)]
-    public void Unlocking_counts_the_task_reports_goal_progress_except_for_the_first_two_and_saves(int id, int aimReports)
+    [InlineData(1001)]
+    [InlineData(1003)]
+    public void An_unlock_is_saved_at_once_kept_across_runs_and_never_repeated(int id)
     {
         using var world = new SaveWorld();
         var customers = Boot(world);
-        var aims = new List<(int, int)>();
-        customers.UpdateAimTaskProgress = (kind, arg) => aims.Add((kind, arg));
 
         customers.UnlockCustomer(id);
         customers.UnlockCustomer(id);
 
-        Assert.Equal(aimReports, aims.Count);
         Assert.True(world.Files.Read<Dictionary<int, CustomerStoreData>>(CustomerModule.FILE_NAME)![id].isActive);
         Assert.Equal(1, customers.GetUnlockedCustomer());
         Assert.True(Boot(world).GetCustomerStoreData(id).isActive);

@@ -17,7 +17,30 @@ internal sealed class Restaurant : IDisposable
 
     public Restaurant() => Game = RunningGame.Launch(home, tutorialFinished: true);
 
-    public RunningGame Game { get; }
+    public RunningGame Game { get; private set; }
+
+    /// <summary>Quits and starts the game again on the same device.</summary>
+    public void Restart()
+    {
+        Game.Dispose();
+        Game = RunningGame.Launch(home, tutorialFinished: true);
+    }
+
+    /// <summary>Learns dishes at their price, as the dish card does.</summary>
+    public void Learn(params int[] dishIds)
+    {
+        var menu = Module<MenuModule>();
+        foreach (var id in dishIds)
+            FacilityPurchase.Learn(menu.GetMenuData(id)!);
+        Game.Host.RunFrames(1);
+    }
+
+    /// <summary>Serves one guest of <paramref name="customerId"/> from the door to the door.</summary>
+    public void ServeOne(int customerId)
+    {
+        var guest = Invite(customerId);
+        Assert.True(RunUntil(() => guest.IsDestroyed, 300f), "the guest never left");
+    }
 
     public GameManager Guests => GameManager.Instance;
 
@@ -48,14 +71,27 @@ internal sealed class Restaurant : IDisposable
         Game.Host.RunSeconds(3f);
     }
 
-    /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route.</summary>
+    /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route, the only kind drawn this time.</summary>
     public Guest Invite(int customerId)
     {
-        Module<CustomerModule>().UnlockCustomer(customerId);
+        var customers = Module<CustomerModule>();
+        customers.UnlockCustomer(customerId);
+        var others = customers.GetAllCustomerData().Where(c => c.Id != customerId && c.storeData.isActive).ToList();
+        others.ForEach(c => c.storeData.isActive = false);
         var before = Guests.guestList.Count;
-        Guests.ClickGuest();
+        try
+        {
+            Guests.ClickGuest();
+        }
+        finally
+        {
+            others.ForEach(c => c.storeData.isActive = true);
+        }
+
         Assert.True(Guests.guestList.Count > before, "no guest came in");
-        return Assert.IsType<Guest>(Guests.guestList[^1]);
+        var guest = Assert.IsType<Guest>(Guests.guestList[^1]);
+        Assert.Equal(customerId, guest.ConfigData.Id);
+        return guest;
     }
 
     /// <summary>Runs until <paramref name="condition"/> holds, taking every order shown meanwhile; false after <paramref name="seconds"/>.</summary>
@@ -67,10 +103,21 @@ internal sealed class Restaurant : IDisposable
             if (condition())
                 return true;
             Game.Host.Step();
+            TakeOrders();
             eachFrame?.Invoke();
         }
 
         return condition();
+    }
+
+    /// <summary>Takes every order shown, as a player tapping each bubble does.</summary>
+    public void TakeOrders()
+    {
+        foreach (var guest in Guests.guestList.ToArray())
+        {
+            if (guest is Guest { dinnerMenu: { IsDestroyed: false } bubble })
+                bubble.ClickHander();
+        }
     }
 
     public void Dispose()
