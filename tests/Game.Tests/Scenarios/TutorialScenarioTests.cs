@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine.Storage;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Modules;
@@ -10,8 +11,8 @@ namespace WhiskerBistro.Game.Tests.Scenarios;
 /// <summary>A new player plays the tutorial from an empty folder through the real screens, input and world.</summary>
 public sealed class TutorialScenarioTests : IDisposable
 {
-    /// <summary>The solicit step: the main screen's solicit button is not built yet, so the walk ends before it.</summary>
-    private const int SolicitStep = 1006;
+    /// <summary>A step in the middle: the kitchen's menu, after the table, the first guest and the order.</summary>
+    private const int MiddleStep = 1012;
 
     private readonly string home = GameTestContext.NewHome();
 
@@ -22,20 +23,34 @@ public sealed class TutorialScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_is_led_through_the_first_table_by_tapping_what_each_step_asks_for()
+    public void A_new_player_plays_the_whole_tutorial_by_tapping_what_each_step_asks_then_a_restart_keeps_the_game()
     {
-        using var game = RunningGame.Launch(home);
-        var walker = new TutorialWalker(() => game.Input.Frame(), game.Input.Tap);
+        int fish;
+        using (var game = RunningGame.Launch(home))
+        {
+            var walker = new TutorialWalker(() => game.Input.Frame(), game.Input.Tap);
 
-        Assert.True(walker.Walk(SolicitStep, out var stuck), stuck);
+            Assert.True(walker.Walk(out var stuck), stuck);
 
-        Assert.Equal([1001, 1002, 1003, 1004, 1005], walker.Visited);
-        Assert.Equal(SolicitStep, GuideManager.Instance.CurGuideId);
-        var table = GameModuleManager.Instance.GetModule<MenuModule>().GetFacilitiesItemData(10002, 1005)!;
-        Assert.True(table.storeData.isPurchase);
-        Assert.Equal(400 - table.itemConfigData.price, game.Player.Fish);
-        Assert.False(UIManager.Instance.Current.ContainsKey(LayerMenue.TIPS));
-        Assert.False(UIManager.Instance.Current.ContainsKey(LayerMenue.UI));
+            Assert.Equal(Enumerable.Range(1001, 33), walker.Visited);
+            Assert.True(GuideManager.Instance.IsFinishGuide());
+            Assert.Equal(1, Preferences.Store.GetInt(GuideManager.NEW_GUIDE_KEY));
+            Assert.Null(UIManager.Instance.GetResUI(nameof(UI_Guide)));
+            var menu = GameModuleManager.Instance.GetModule<MenuModule>();
+            Assert.All([(10002, 1005), (10015, 1057), (10001, 1001)], f => Assert.True(menu.GetFacilitiesItemData(f.Item1, f.Item2)!.storeData.isPurchase));
+            game.Host.RunSeconds(2f);
+            fish = game.Player.Fish;
+        }
+
+        using var again = RunningGame.Launch(home);
+
+        // The saves survive, the tutorial stays done and regular guests come on their own.
+        Assert.True(GuideManager.Instance.IsFinishGuide());
+        Assert.Null(UIManager.Instance.GetResUI(nameof(UI_Guide)));
+        Assert.Empty(Directory.GetDirectories(again.DataFolder, ReplacedFiles.FolderPrefix + "*"));
+        Assert.Equal(fish, again.Player.Fish);
+        Assert.True(GameModuleManager.Instance.GetModule<MenuModule>().GetFacilitiesItemData(10001, 1001)!.storeData.isPurchase);
+        Assert.True(again.Host.RunUntil(() => GameManager.Instance.normalGuestNumber > 0, 30 * 60), "no regular guest came after the restart");
     }
 
     [Fact]
@@ -44,7 +59,7 @@ public sealed class TutorialScenarioTests : IDisposable
         using (var first = RunningGame.Launch(home))
         {
             var walker = new TutorialWalker(() => first.Input.Frame(), first.Input.Tap);
-            Assert.True(walker.Walk(SolicitStep, out var stuck), stuck);
+            Assert.True(walker.Walk(MiddleStep, out var stuck), stuck);
             Preferences.Store.SetInt(GuideManager.WEAK_GUIDE_KEY, GuideManager.MENU_WEAK_GUIDE_FROM);
             Assert.NotEqual(400, first.Player.Fish);
         }
