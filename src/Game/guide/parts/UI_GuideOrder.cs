@@ -1,7 +1,6 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Actors;
-using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Guide.Parts;
 
@@ -17,17 +16,11 @@ public sealed class UI_GuideOrder : GuidePart
 
     protected override void Awake()
     {
+        // The first order bubble among the holder's children (sliders of other actors share it).
         var holder = GameObject.Find(BubbleHolderName)?.Transform;
-        trans = holder is { Children.Count: > 0 } ? holder.GetChild(0) : null;
-        btnOrder = UIBase.Find(GameObject, BtnOrderName)?.GetComponent<Button>();
-        if (btnOrder is not null && trans is not null)
-        {
-            btnOrder.Transform.Position = trans.Position;
-            if (trans.Find(MenuRenderName) is RectTransform render && btnOrder.GameObject.RectTransform is { } rect)
-                rect.SizeDelta = render.Size;
-        }
-
-        Bind(BtnOrderName, Order);
+        trans = holder?.Children.FirstOrDefault(c => c.GameObject.GetComponent<IOrderBubble>() is not null);
+        btnOrder = Bind(BtnOrderName, Order);
+        Cover(btnOrder, () => trans is { GameObject.IsDestroyed: false } bubble ? (bubble.Find(MenuRenderName)?.GameObject ?? bubble.GameObject) : null);
     }
 
     private void Order()

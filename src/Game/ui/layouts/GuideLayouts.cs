@@ -55,7 +55,7 @@ internal static class GuideLayouts
         templates.Register(TemplateKinds.Guide, Garden, p => Window<UI_GuideGarden>(Garden, p, w =>
             Hotspot(UI_GuideGarden.BtnGardenName, w, new Vector2(-280f, 0f), new Vector2(120f, 120f))));
         templates.Register(TemplateKinds.Guide, GardenTimer, p => Window<UI_GuideGardenTimer>(GardenTimer, p, w =>
-            UiBuilder.Decor(UI_GuideGardenTimer.TimerAreaName, w, new Vector2(0f, 330f), new Vector2(320f, 110f), Color.Clear)));
+            UiBuilder.Decor(UI_GuideGardenTimer.TimerAreaName, w, new Vector2(0f, -199f), new Vector2(250f, 60f), Color.Clear)));
         templates.Register(TemplateKinds.TemplateItem, GuideTemplates.Claw, parent => Claw(GuideTemplates.Claw, parent));
         templates.Register(TemplateKinds.TemplateItem, GuideTemplates.Tip, BuildTip);
         SkeletonClipLibrary.For(runtime).Register(PetSkeleton, StockClips.Bob("talk", 0.6f, 10f), StockClips.Bob("idle", 1.2f, 5f));
