@@ -31,10 +31,12 @@ public sealed class UI_Task : UIBase
         public const string AchievementList = "AchievementPan";
         public const string DayTaskList = "DayTaskPan";
         public const string OrderList = "OrderPan";
-        public const string AchievementCell = "TaskPref";
-        public const string DayTaskCell = "DayTaskPref";
-        public const string OrderCell = "OrderPref";
     }
+
+    /// <summary>The lists' cell pools (templates, not controls).</summary>
+    public const string AchievementCell = "TaskPref";
+    public const string DayTaskCell = "DayTaskPref";
+    public const string OrderCell = "OrderPref";
 
     public const int WarningText = 11185;
     public const int EmptyOrdersText = 11186;
@@ -120,7 +122,7 @@ public sealed class UI_Task : UIBase
 
     public override void Release()
     {
-        foreach (var (list, pool) in new[] { (achievementContent, Controls.AchievementCell), (dayTaskContent, Controls.DayTaskCell), (orderContent, Controls.OrderCell) })
+        foreach (var (list, pool) in new[] { (achievementContent, AchievementCell), (dayTaskContent, DayTaskCell), (orderContent, OrderCell) })
             list?.DestroyPool(pool);
         base.Release();
     }

@@ -38,10 +38,10 @@ public sealed class UI_Main : UIBase
         public const string FacilityLevel = "facLevel";
         public const string FacilityMask = "facMask";
         public const string FacilityInfo = "FacilityInfo";
-
-        /// <summary>The drum team in the world, shown only during a drum run.</summary>
-        public const string Drummer = "PathMap/Restaurant/drumTeam";
     }
+
+    /// <summary>The drum team in the world, shown only during a drum run.</summary>
+    public const string Drummer = "PathMap/Restaurant/drumTeam";
 
     public const int StoreFeatureId = 1004;
     public const int ExitPanelSortingOrder = 4;
@@ -129,7 +129,7 @@ public sealed class UI_Main : UIBase
         imgFacLevel = FindControl<Image>(Controls.FacilityLevel);
         imgFacProgressMask = FindControl<Image>(Controls.FacilityMask);
         facilityInfoCom = FindControl<FacilityInfoCom>(Controls.FacilityInfo);
-        drummer = GameObject.Find(Controls.Drummer);
+        drummer = GameObject.Find(Drummer);
         drummer?.SetActive(false);
 
         Boosts.Bind(GameObject);
@@ -323,9 +323,4 @@ public sealed class UI_Main : UIBase
 
     private bool StoreOpen() =>
         playerModule is not null && ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && playerModule.Star >= required;
-
-    /// <summary>The screen stays for the whole visit of the restaurant.</summary>
-    public override void Release()
-    {
-    }
 }
