@@ -35,11 +35,4 @@ public static class TextSprites
         asset.Set(Done, sprites.GetSprite(IconKind, "check"));
         return asset;
     }
-
-    /// <summary>Gives <paramref name="text"/> the tag pictures.</summary>
-    public static void Apply(Text? text)
-    {
-        if (text is not null)
-            text.SpriteAsset = Create();
-    }
 }
