@@ -76,11 +76,13 @@ public sealed class UI_Main : UIBase
     private Button? btnFacProgress;
     private FacilityInfoCom? facilityInfoCom;
     private Canvas? canvas;
-    private GameObject? drummer;
     private bool wired;
 
     /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
     public MainBoosts Boosts { get; } = new();
+
+    /// <summary>The drum run that brings a series of advertising guests.</summary>
+    public MainDrumRun DrumRun { get; } = new();
 
     /// <summary>The area the camera shows; also the menu's first tab.</summary>
     public FacilitiesType CurAreaType
@@ -129,15 +131,13 @@ public sealed class UI_Main : UIBase
         imgFacLevel = FindControl<Image>(Controls.FacilityLevel);
         imgFacProgressMask = FindControl<Image>(Controls.FacilityMask);
         facilityInfoCom = FindControl<FacilityInfoCom>(Controls.FacilityInfo);
-        drummer = GameObject.Find(Drummer);
-        drummer?.SetActive(false);
-
         Boosts.Bind(GameObject);
 
         // The camera may have reached its area before this screen opened.
         ShowGuideArrow(curAreaType);
         Wire();
         guestButtons.Bind(GameObject);
+        DrumRun.Bind(GameObject.Find(Drummer), guestButtons, Boosts.propagandax);
         foreach (var button in new[] { menu, Boosts.propagandax, btnPrevious, btnNext, exit })
         {
             if (button is not null)
@@ -183,6 +183,7 @@ public sealed class UI_Main : UIBase
         [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
         [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
         [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
+        [GameEvent.UPDATE_PROPAGANDA] = DrumRun.OnUpdatePropaganda,
     };
 
     public override void MainUpdate()
@@ -195,6 +196,8 @@ public sealed class UI_Main : UIBase
             if (canvas is not null)
                 canvas.SortingOrder = Layouts.ScreenOrder.Main + ExitPanelSortingOrder;
         }
+
+        DrumRun.MainUpdate();
 
         // On the desktop the arrow keys do what the area arrows do.
         if (input.KeyWentDown(Key.Left) && btnPrevious is { } previous && previous.GameObject.ActiveInHierarchy)
