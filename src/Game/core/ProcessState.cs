@@ -36,6 +36,8 @@ internal static class ProcessState
         SceneSingleton<OrderManager>.ResetForTests();
         SceneSingleton<TDDebug>.ResetForTests();
         SceneSingleton<ResourceManager>.ResetForTests();
+        SceneSingleton<World.FacilitiesManager>.ResetForTests();
+        SceneSingleton<World.IncomeTipManager>.ResetForTests();
 
         Main.ResetStartupErrorForTests();
         LanguageManager.ResetForTests();

@@ -30,7 +30,7 @@ public static class PresentationServices
     public static Action NormalGuest { get; set; } = Nothing;
 
     /// <summary>Builds every owned facility in the world.</summary>
-    public static Action InitAllBuilding { get; set; } = Nothing;
+    public static Action InitAllBuilding { get; set; } = DefaultInitAllBuilding;
 
     /// <summary>The depth sort of the world's moving objects, every frame of the main scene.</summary>
     public static Action SortRunning { get; set; } = Nothing;
@@ -46,7 +46,7 @@ public static class PresentationServices
         OpenWorldScreens = DefaultOpenWorldScreens;
         IsGuideFinished = DefaultIsGuideFinished;
         NormalGuest = Nothing;
-        InitAllBuilding = Nothing;
+        InitAllBuilding = DefaultInitAllBuilding;
         SortRunning = Nothing;
         RemoveTimer = DefaultRemoveTimer;
     }
@@ -54,6 +54,8 @@ public static class PresentationServices
     private static void Nothing()
     {
     }
+
+    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 

@@ -52,6 +52,30 @@ public static class ScreenServices
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
     public static Action<GameObject> AddToSortList { get; set; } = static _ => { };
 
+    /// <summary>Shows the area level-up screen for the completed level.</summary>
+    public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
+
+    /// <summary>Sends an event on the tutorial's own channel.</summary>
+    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get; set; } = static (_, _) => { };
+
+    /// <summary>Whether the tutorial forbids touches on the world right now.</summary>
+    public static Func<bool> IsTouchForbidden { get; set; } = static () => false;
+
+    /// <summary>Offers the cashier's tips (the pool, the collect action taking a multiple).</summary>
+    public static Action<int, Action<int>> OpenCashier { get; set; } = DefaultOpenCashier;
+
+    /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
+    public static Action<GameObject> RemoveFromSortList { get; set; } = static _ => { };
+
+    /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
+    public static Action<FacilitiesItemData> FacilityBought { get; set; } = static _ => { };
+
+    /// <summary>Advances the goal tasks of kind "learn a dish" with the dish id.</summary>
+    public static Action<int> DishLearned { get; set; } = static _ => { };
+
+    /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
+    public static Action CheckUnlockActor { get; set; } = static () => { };
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -71,6 +95,14 @@ public static class ScreenServices
         Quit = static () => Runtime.Current.Application.Quit();
         IsCameraProspect = static () => false;
         AddToSortList = static _ => { };
+        OpenAreaLevelUp = DefaultOpenAreaLevelUp;
+        BroadcastGuideEvent = static (_, _) => { };
+        IsTouchForbidden = static () => false;
+        OpenCashier = DefaultOpenCashier;
+        RemoveFromSortList = static _ => { };
+        FacilityBought = static _ => { };
+        DishLearned = static _ => { };
+        CheckUnlockActor = static () => { };
     }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
@@ -86,6 +118,12 @@ public static class ScreenServices
 
     // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
     private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+
+    // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
+    private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
+
+    // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
+    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 

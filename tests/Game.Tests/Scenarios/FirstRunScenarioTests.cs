@@ -1,13 +1,10 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Headless;
-using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
-using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Save;
 using WhiskerBistro.Game.Tests.ShippedContent;
-using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.Tests.Scenarios;
@@ -79,42 +76,7 @@ public sealed class FirstRunScenarioTests : IDisposable
         Assert.Equal(fishAfterRestart.ToString(System.Globalization.CultureInfo.InvariantCulture), second.FishCounter.Content);
     }
 
-    /// <summary>One process on this test's device, run until the player is in the restaurant.</summary>
-    private RunningGame Launch()
-    {
-        var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
-        var host = new HeadlessHost(context.Runtime);
-        GameStorage.UseDisk(context.Runtime);
-        GameBootstrap.Register(context.Runtime);
-        GameBootstrap.Start(context.Runtime);
+    private RunningGame Launch() => RunningGame.Launch(home);
 
-        var input = new InputSimulator(context.Runtime);
-        Assert.True(host.RunUntil(() => PlayButton(context.Runtime) is not null && Main.Instance.HasStarted, FrameLimit), "the start screen never showed");
-        host.RunSeconds(0.5f);
-        input.Tap(UiWorld.ScreenPointOf(PlayButton(context.Runtime)!));
-
-        Assert.True(host.RunUntil(() => FindMoneyBar(context.Runtime) is not null && context.Runtime.Scenes.GetSceneByName(GameBootstrap.MainSceneName) is not null, FrameLimit), "the restaurant never opened");
-        // The loading bar runs a hundred frames before the world's screens open.
-        host.RunSeconds(5f);
-        return new RunningGame(context, host, FindMoneyBar(context.Runtime)!);
-    }
-
-    private static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive("playBtn");
-
-    private static UI_Money? FindMoneyBar(Runtime runtime) => runtime.Scenes.FindAll<UI_Money>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
-
-    private sealed class RunningGame(GameTestContext context, HeadlessHost host, UI_Money moneyBar) : IDisposable
-    {
-        public HeadlessHost Host { get; } = host;
-
-        public PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
-
-        public Text FishCounter => moneyBar.goldNum!;
-
-        public void Dispose()
-        {
-            Host.Dispose();
-            context.Dispose();
-        }
-    }
+    private static GameObject? PlayButton(Runtime runtime) => RunningGame.PlayButton(runtime);
 }

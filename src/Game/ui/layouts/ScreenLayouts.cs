@@ -26,6 +26,7 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_Exit), ExitLayout.Build);
         templates.Register(Kind, nameof(UI_ClickEffect), ClickEffectLayout.Build);
         templates.Register(Kind, StartInterface, StartInterfaceLayout.Build);
+        FlyingIconLayout.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);
         TDDebug.CreateFromTemplate = name => runtime.Resources.Templates.Instantiate(Kind, name);
