@@ -67,12 +67,6 @@ public static class ScreenServices
     /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
     public static Action<GameObject> RemoveFromSortList { get; set; } = static _ => { };
 
-    /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
-    public static Action<FacilitiesItemData> FacilityBought { get; set; } = static _ => { };
-
-    /// <summary>Advances the goal tasks of kind "learn a dish" with the dish id.</summary>
-    public static Action<int> DishLearned { get; set; } = static _ => { };
-
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get; set; } = static () => { };
 
@@ -100,8 +94,6 @@ public static class ScreenServices
         IsTouchForbidden = static () => false;
         OpenCashier = DefaultOpenCashier;
         RemoveFromSortList = static _ => { };
-        FacilityBought = static _ => { };
-        DishLearned = static _ => { };
         CheckUnlockActor = static () => { };
     }
 

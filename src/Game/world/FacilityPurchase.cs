@@ -2,6 +2,7 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.World;
@@ -13,12 +14,6 @@ public static class FacilityPurchase
     public const int UsedTextId = 11107;
     public const int LearnedTextId = 11108;
     public const string MessageColor = "#4A3725";
-
-    /// <summary>Task step: a facility item bought from its card.</summary>
-    public const int UNLOCK_FACILITIES = 2;
-
-    /// <summary>Task step: a dish learned.</summary>
-    public const int UNLOCK_COOK = 9;
 
     /// <summary>Builds the item, applies its effects, marks it bought and in use, and charges <paramref name="charge"/> fish.</summary>
     public static void Buy(FacilitiesItemData item, int charge)
@@ -36,7 +31,7 @@ public static class FacilityPurchase
         ArgumentNullException.ThrowIfNull(item);
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FACILITIES, []);
         ScreenServices.ShowMsg(LanguageManager.Get(BoughtTextId) + LanguageManager.Get(item.itemConfigData.name), MessageColor);
-        ScreenServices.CheckTask(UNLOCK_FACILITIES, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.UNLOCK_FACILITIES, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "PurchaseFac", "Button");
     }
@@ -60,10 +55,10 @@ public static class FacilityPurchase
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [-dish.configData.price]);
         ScreenServices.ShowMsg(LanguageManager.Get(LearnedTextId) + "：" + LanguageManager.Get(dish.configData.name), MessageColor);
         Menu.SaveMenuData();
-        ScreenServices.CheckTask(UNLOCK_COOK, 1, 0);
+        TaskManager.Instance.CheckTask(TaskType.UNLOCK_COOK, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "StudyFood", "Button");
-        ScreenServices.DishLearned(dish.configData.Id);
+        TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.LearnMenu, dish.configData.Id);
     }
 
     private static MenuModule Menu => GameModuleManager.Instance.GetModule<MenuModule>();
