@@ -1,14 +1,15 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Resources;
+using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
-using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Tests;
 
 /// <summary>
-/// A fresh game process for one test: a headless runtime on the fixture tables, the log in a
-/// temporary state folder, every singleton back at its start.
+/// A fresh game process for one test: a headless runtime on the fixture tables, its folders and log
+/// in a temporary home. Singletons and per-run state belong to the runtime, so each test starts
+/// from nothing and tests may run side by side.
 /// </summary>
 internal sealed class GameTestContext : IDisposable
 {
@@ -17,21 +18,12 @@ internal sealed class GameTestContext : IDisposable
     /// <param name="home">A folder to keep the run's files in, owned by the caller (several runs on one device); null for a fresh one.</param>
     public GameTestContext(string? assetsRoot = null, string? home = null)
     {
-        ProcessState.ResetForTests();
         ownsHome = home is null;
         StateHome = home ?? NewHome();
         Directory.CreateDirectory(StateHome);
-        TDDebug.UseEnvironmentForTests(name => name == "XDG_STATE_HOME" ? StateHome : null);
-        // Nothing a test does may reach the real home folder.
-        FileUtils.Instance.UseEnvironment(name => name switch
-        {
-            "XDG_DATA_HOME" => Path.Combine(StateHome, "data"),
-            "XDG_CONFIG_HOME" => Path.Combine(StateHome, "config"),
-            "HOME" => StateHome,
-            _ => null,
-        });
         Runtime = new Runtime(log: Log);
         Runtime.Assets = new AssetLocator(assetsRoot ?? FixturesRoot);
+        UseFolders(_ => null);
     }
 
     /// <summary>A new empty folder under the temporary folder.</summary>
@@ -57,6 +49,19 @@ internal sealed class GameTestContext : IDisposable
             replacements.TryGetValue(path, out var text) ? text : File.ReadAllText(Path.Combine(FixturesRoot, path + ".csv")));
     }
 
+    /// <summary>
+    /// Points the run's folders at <paramref name="environment"/>; a variable it leaves unset keeps the
+    /// temporary home's value, so nothing a test does reaches the real home folder.
+    /// </summary>
+    public void UseFolders(Func<string, string?> environment) =>
+        Runtime.Folders = new DataFolders(name => environment(name) ?? name switch
+        {
+            "XDG_DATA_HOME" => Path.Combine(StateHome, "data"),
+            "XDG_CONFIG_HOME" => Path.Combine(StateHome, "config"),
+            "XDG_STATE_HOME" or "HOME" => StateHome,
+            _ => null,
+        });
+
     public List<string> RecordTrace()
     {
         var steps = new List<string>();
@@ -66,8 +71,6 @@ internal sealed class GameTestContext : IDisposable
 
     public void Dispose()
     {
-        ProcessState.ResetForTests();
-        TDDebug.UseEnvironmentForTests(Environment.GetEnvironmentVariable);
         Runtime.Dispose();
         if (!ownsHome)
             return;

@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Config;
 
 namespace WhiskerBistro.Game.Tests;
@@ -20,6 +21,8 @@ internal static class TableTexts
     public static T Load<T>(string? text) where T : IDatabase, new()
     {
         var table = new T();
+        // Table texts come through the run; a test without its own game gets a bare one.
+        using var run = Runtime.HasCurrent ? null : new Runtime();
         TableText.UseSourceForTests(_ => text);
         try
         {

@@ -1,6 +1,7 @@
 using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Rendering;
 using WhiskerBistro.Engine.Resources;
+using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Engine;
 
@@ -36,9 +37,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The runtime of the calling thread.</summary>
     public static Runtime Current =>
-        current ?? throw new InvalidOperationException("No runtime is running on this thread: create one with new Runtime().");
+        HasCurrent ? current! : throw new InvalidOperationException("No runtime is running on this thread: create one with new Runtime().");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => current is { IsDisposed: false };
 
     public FrameTime Time { get; } = new();
 
@@ -57,6 +58,15 @@ public sealed class Runtime : IDisposable
     public IRandomSource Random { get; set; }
 
     public ILogSink Log { get; set; }
+
+    /// <summary>Where saves, preferences and logs are kept; tests point it at temporary folders.</summary>
+    public DataFolders Folders { get; set; } = new();
+
+    /// <summary>The objects that live as long as this runtime (singletons, per-run state).</summary>
+    public RuntimeInstances Instances { get; } = new();
+
+    /// <summary>True once disposed: nothing made under this runtime is handed out any more.</summary>
+    public bool IsDisposed { get; private set; }
 
     /// <summary>Where the game's files are; tests point it at a fixture folder.</summary>
     public AssetLocator Assets { get; set; } = AssetLocator.ForApplication();
@@ -79,10 +89,16 @@ public sealed class Runtime : IDisposable
     public int BehaviourCount => behaviours.Count;
 
     /// <summary>Makes this runtime the current one of the calling thread.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        current = this;
+    }
 
     public void Dispose()
     {
+        IsDisposed = true;
+        Instances.Dispose();
         if (ReferenceEquals(current, this))
             current = null;
     }

@@ -19,7 +19,8 @@ internal static class NrbfNames
     public static string KeyValuePair(SaveShape value, string library) =>
         $"System.Collections.Generic.KeyValuePair`2[[{Int32}, {CoreLibrary}],[{Qualified(value, library)}]]";
 
-    public static string RecordName(Type recordType) => recordType.FullName ?? recordType.Name;
+    /// <summary>A record class is written under its bare class name ("PlayerStoreData"), as the game's files have it.</summary>
+    public static string RecordName(Type recordType) => recordType.Name;
 
     private static string Qualified(SaveShape value, string library) => value.Kind switch
     {

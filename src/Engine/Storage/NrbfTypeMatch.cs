@@ -2,7 +2,10 @@ using System.Reflection.Metadata;
 
 namespace WhiskerBistro.Engine.Storage;
 
-/// <summary>Compares a type name read from a file with one of our types, ignoring every library name.</summary>
+/// <summary>
+/// Compares a type name read from a file with one of our types, ignoring every library name. A record
+/// class matches by its bare name or, as earlier builds wrote it, by its namespace-qualified name.
+/// </summary>
 internal static class NrbfTypeMatch
 {
     public static bool Matches(TypeName name, Type type)
@@ -25,6 +28,6 @@ internal static class NrbfTypeMatch
             return true;
         }
 
-        return name.IsSimple && !name.IsConstructedGenericType && name.FullName == type.FullName;
+        return name.IsSimple && !name.IsConstructedGenericType && (name.FullName == type.FullName || name.FullName == type.Name);
     }
 }

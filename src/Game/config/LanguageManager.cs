@@ -3,42 +3,44 @@ using WhiskerBistro.Engine;
 
 namespace WhiskerBistro.Game.Config;
 
-/// <summary>Turns text ids into text in the current language.</summary>
+/// <summary>Turns text ids into text in the current language (each run keeps its own texts and language).</summary>
 public static class LanguageManager
 {
-    private static List<LanguageData> languageDataList = [];
-
-    private static LANGUAGETYPE languageType = LANGUAGETYPE.CNF;
-
     /// <summary>Raised when the texts or the language change, so shown texts can refresh.</summary>
-    public static event Action? Changed;
+    public static event Action? Changed
+    {
+        add => State.changed += value;
+        remove => State.changed -= value;
+    }
 
     /// <summary>The current language; traditional Chinese unless changed.</summary>
     public static LANGUAGETYPE LanguageType
     {
-        get => languageType;
+        get => State.languageType;
         set
         {
-            if (languageType == value)
+            var state = State;
+            if (state.languageType == value)
                 return;
-            languageType = value;
-            Changed?.Invoke();
+            state.languageType = value;
+            state.changed?.Invoke();
         }
     }
 
+    private static LanguageState State => Runtime.Current.Instances.Get<LanguageState>();
+
     public static void Init()
     {
-        languageDataList = ConfigDataManager.Instance.GetDatabase<LanguageDatabase>()?.FindAll() ?? [];
-        RequestGlyphs();
+        var state = State;
+        state.languageDataList = ConfigDataManager.Instance.GetDatabase<LanguageDatabase>()?.FindAll() ?? [];
+        RequestGlyphs(state.languageDataList);
         // Screens built before start-up (the start screen) show their texts from now on.
-        Changed?.Invoke();
+        state.changed?.Invoke();
     }
 
     /// <summary>Every character the texts use goes into the font atlases at once, not one screen at a time.</summary>
-    private static void RequestGlyphs()
+    private static void RequestGlyphs(List<LanguageData> languageDataList)
     {
-        if (!Runtime.HasCurrent)
-            return;
         var fonts = Runtime.Current.Fonts;
         foreach (var data in languageDataList)
         {
@@ -51,11 +53,12 @@ public static class LanguageManager
     /// <summary>The text of the first row with <paramref name="id"/>; empty when there is none.</summary>
     public static string Get(int id)
     {
-        foreach (var data in languageDataList)
+        var state = State;
+        foreach (var data in state.languageDataList)
         {
             if (data.ID != id)
                 continue;
-            return LanguageType switch
+            return state.languageType switch
             {
                 LANGUAGETYPE.CNJ => data.cnj,
                 LANGUAGETYPE.CNF => data.cnf,
@@ -67,10 +70,10 @@ public static class LanguageManager
         return string.Empty;
     }
 
-    internal static void ResetForTests()
+    private sealed class LanguageState
     {
-        languageDataList = [];
-        languageType = LANGUAGETYPE.CNF;
-        Changed = null;
+        public List<LanguageData> languageDataList = [];
+        public LANGUAGETYPE languageType = LANGUAGETYPE.CNF;
+        public Action? changed;
     }
 }

@@ -12,44 +12,32 @@ internal sealed class LogFile
     internal const string FileName = "game.log";
     internal const long MaxBytes = 4 * 1024 * 1024;
 
-    private readonly object gate = new();
-    private readonly Func<string, string?> environment;
+    // No byte-order mark: the log is read by tools that take it for text.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly Lock gate = new();
+    private readonly Func<string> stateFolder;
     private readonly Func<DateTime> clock;
 
-    internal LogFile(Func<string, string?> environment, Func<DateTime> clock)
+    /// <param name="stateFolder">The state folder ("$XDG_STATE_HOME/whisker-bistro"); asked at every line, so a folder made later is used.</param>
+    internal LogFile(Func<string> stateFolder, Func<DateTime> clock)
     {
-        this.environment = environment;
+        this.stateFolder = stateFolder;
         this.clock = clock;
     }
 
-    /// <summary>"$XDG_STATE_HOME/whisker-bistro/game.log", by default under "~/.local/state".</summary>
-    internal string? PathOrNull()
-    {
-        var stateHome = environment("XDG_STATE_HOME");
-        if (string.IsNullOrEmpty(stateHome) || !Path.IsPathRooted(stateHome))
-        {
-            var home = environment("HOME");
-            if (string.IsNullOrEmpty(home))
-                return null;
-            stateHome = Path.Combine(home, ".local", "state");
-        }
-
-        return Path.Combine(stateHome, "whisker-bistro", FileName);
-    }
+    internal string Path => System.IO.Path.Combine(stateFolder(), FileName);
 
     internal void Append(string level, string message)
     {
         try
         {
-            var path = PathOrNull();
-            if (path is null)
-                return;
             var line = string.Create(CultureInfo.InvariantCulture, $"{clock():yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}\n");
             lock (gate)
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                var path = Path;
                 RotateIfFull(path);
-                File.AppendAllText(path, line, Encoding.UTF8);
+                File.AppendAllText(path, line, Utf8);
             }
         }
         catch (IOException)

@@ -13,11 +13,17 @@ public sealed class Main : SceneSingleton<Main>
 {
     private bool started;
 
-    /// <summary>Set when start-up stopped on broken content; the window shows it.</summary>
-    public static StartupFailure? StartupError { get; private set; }
+    /// <summary>Set when this run's start-up stopped on broken content; the window shows it.</summary>
+    public static StartupFailure? StartupError => Runtime.Current.Instances.Find<StartupFailure>();
 
-    /// <summary>Raised once when start-up stops on broken content.</summary>
-    public static event Action<StartupFailure>? StartupFailed;
+    /// <summary>Raised once when this run's start-up stops on broken content.</summary>
+    public static event Action<StartupFailure>? StartupFailed
+    {
+        add => Listeners.failed += value;
+        remove => Listeners.failed -= value;
+    }
+
+    private static FailureListeners Listeners => Runtime.Current.Instances.Get<FailureListeners>();
 
     public void StartGame()
     {
@@ -41,12 +47,6 @@ public sealed class Main : SceneSingleton<Main>
         Step("CSceneManager.MainUpdate", static () => CSceneManager.Instance.MainUpdate());
         Step("GameModuleManager.MainUpdate", static () => GameModuleManager.Instance.MainUpdate());
         Step("TimerManager.UpdateGameTime", static () => TimerManager.Instance.UpdateGameTime());
-    }
-
-    internal static void ResetStartupErrorForTests()
-    {
-        StartupError = null;
-        StartupFailed = null;
     }
 
     private void RunStartupSequence()
@@ -79,8 +79,14 @@ public sealed class Main : SceneSingleton<Main>
     {
         var failure = new StartupFailure(message);
         TDDebug.DebugLogError("Start-up stopped: " + message);
-        StartupError = failure;
-        StartupErrorScreen.Show(Runtime.Current, failure);
-        StartupFailed?.Invoke(failure);
+        var runtime = Runtime.Current;
+        runtime.Instances.Set(failure);
+        StartupErrorScreen.Show(runtime, failure);
+        Listeners.failed?.Invoke(failure);
+    }
+
+    private sealed class FailureListeners
+    {
+        public Action<StartupFailure>? failed;
     }
 }

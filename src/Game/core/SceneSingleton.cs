@@ -2,46 +2,46 @@ using WhiskerBistro.Engine;
 
 namespace WhiskerBistro.Game.Core;
 
-/// <summary>Base of the singletons that live as a component on a scene object surviving scene changes.</summary>
+/// <summary>
+/// Base of the singletons that live as a component on a scene object surviving scene changes. The
+/// instance is kept by its runtime, so it goes with that runtime.
+/// </summary>
 public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>, new()
 {
-    private static T? _instance;
-
     public static T Instance
     {
         get
         {
-            if (_instance is not null && !_instance.IsDestroyed)
-                return _instance;
+            var runtime = Runtime.Current;
+            if (runtime.Instances.Find<T>() is { IsDestroyed: false } instance)
+                return instance;
 
-            var scenes = Runtime.Current.Scenes;
-            var existing = scenes.FindAll<T>();
+            var existing = runtime.Scenes.FindAll<T>();
             if (existing.Count > 0)
             {
-                _instance = existing[0];
-                return _instance;
+                runtime.Instances.Set(existing[0]);
+                return existing[0];
             }
 
-            var go = new GameObject(typeof(T).Name);
-            _instance = go.AddComponent<T>();
-            return _instance;
+            var created = new GameObject(runtime, typeof(T).Name).AddComponent<T>();
+            runtime.Instances.Set(created);
+            return created;
         }
     }
 
-    internal static bool HasInstance => _instance is not null && !_instance.IsDestroyed;
-
-    internal static void ResetForTests() => _instance = null;
+    /// <summary>Whether the run has a live instance, without making one.</summary>
+    internal static bool HasInstance => Runtime.HasCurrent && Runtime.Current.Instances.Find<T>() is { IsDestroyed: false };
 
     /// <summary>The start hook: survive scene changes; a second copy removes its own object.</summary>
     protected override void Start()
     {
         Runtime.Scenes.DontDestroyOnLoad(GameObject);
-        if (_instance is not null && !_instance.IsDestroyed && !ReferenceEquals(_instance, this))
+        if (Runtime.Instances.Find<T>() is { IsDestroyed: false } instance && !ReferenceEquals(instance, this))
         {
             GameObject.Destroy(GameObject);
             return;
         }
 
-        _instance = (T)this;
+        Runtime.Instances.Set((T)this);
     }
 }

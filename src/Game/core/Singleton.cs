@@ -1,27 +1,28 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using WhiskerBistro.Engine;
 
 namespace WhiskerBistro.Game.Core;
 
-/// <summary>Base of the plain singletons: one instance per process, created on first access.</summary>
+/// <summary>
+/// Base of the plain singletons: one instance per run, created on first access. The instance is
+/// kept by the current runtime, so a disposed runtime's instance is never handed out again.
+/// </summary>
 public abstract class Singleton<T> where T : class, new()
 {
     private static readonly object _lock = new();
-    private static T? _instance;
 
     public static T Instance
     {
         get
         {
-            if (_instance is null)
+            var instances = Runtime.Current.Instances;
+            if (instances.Find<T>() is { } instance)
+                return instance;
+            lock (_lock)
             {
-                lock (_lock)
-                {
-                    _instance ??= Create();
-                }
+                return instances.GetOrCreate(Create);
             }
-
-            return _instance;
         }
     }
 
@@ -36,17 +37,6 @@ public abstract class Singleton<T> where T : class, new()
             // A failing constructor surfaces as itself, not wrapped by the generic activation.
             ExceptionDispatchInfo.Capture(inner).Throw();
             throw;
-        }
-    }
-
-    internal static bool HasInstance => _instance is not null;
-
-    /// <summary>Forgets the instance so that a test starts from a fresh process state.</summary>
-    internal static void ResetForTests()
-    {
-        lock (_lock)
-        {
-            _instance = null;
         }
     }
 }

@@ -15,10 +15,12 @@ public sealed class TDDebug : SceneSingleton<TDDebug>
 
     internal const string UiRootName = "ui_root";
 
-    private static LogFile logFile = NewLogFile(Environment.GetEnvironmentVariable);
-
     /// <summary>Builds an object from a named template; the resource layer sets it. Null: no templates yet.</summary>
-    public static Func<string, GameObject?>? CreateFromTemplate { get; set; }
+    public static Func<string, GameObject?>? CreateFromTemplate
+    {
+        get => State.createFromTemplate;
+        set => State.createFromTemplate = value;
+    }
 
     public static void DebugLog(object? log) => Write(LOG_TYPE.LT_COMMON, log);
 
@@ -47,7 +49,7 @@ public sealed class TDDebug : SceneSingleton<TDDebug>
         Write(LOG_TYPE.LT_COMMON, text);
     }
 
-    public static void WriteToFile(string stlog) => logFile.Append("file", stlog ?? string.Empty);
+    public static void WriteToFile(string stlog) => Append("file", stlog);
 
     /// <summary>Makes sure the screen root "ui_root" exists and survives scene changes.</summary>
     public static void GetInstance()
@@ -70,12 +72,7 @@ public sealed class TDDebug : SceneSingleton<TDDebug>
         runtime.Scenes.DontDestroyOnLoad(root);
     }
 
-    /// <summary>Points the log at another environment (tests use temporary folders).</summary>
-    internal static void UseEnvironmentForTests(Func<string, string?> environment) => logFile = NewLogFile(environment);
-
-    internal static string? LogFilePath => logFile.PathOrNull();
-
-    private static LogFile NewLogFile(Func<string, string?> environment) => new(environment, static () => DateTime.Now);
+    private static DebugState State => Runtime.Current.Instances.GetOrCreate(static () => new DebugState(Runtime.Current));
 
     private static void Write(LOG_TYPE level, object? message)
     {
@@ -85,6 +82,19 @@ public sealed class TDDebug : SceneSingleton<TDDebug>
             LOG_TYPE.LT_ERROR => "error",
             _ => "common",
         };
-        logFile.Append(name, message?.ToString() ?? string.Empty);
+        Append(name, message?.ToString());
+    }
+
+    // The log belongs to a run: a line written where no game runs (a stray thread) has nowhere to go.
+    private static void Append(string level, string? message)
+    {
+        if (Runtime.HasCurrent)
+            State.logFile.Append(level, message ?? string.Empty);
+    }
+
+    private sealed class DebugState(Runtime runtime)
+    {
+        public readonly LogFile logFile = new(() => runtime.Folders.State, () => runtime.DeviceClock.Now);
+        public Func<string, GameObject?>? createFromTemplate;
     }
 }

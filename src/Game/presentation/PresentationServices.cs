@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
@@ -12,44 +13,31 @@ namespace WhiskerBistro.Game.Presentation;
 public static class PresentationServices
 {
     /// <summary>Delivers an event to the open screens (the screen manager's event delivery).</summary>
-    public static Action<GameEvent, List<object>> SendUIEvent { get; set; } = DefaultSendUIEvent;
+    public static Action<GameEvent, List<object>> SendUIEvent { get => Calls.sendUIEvent; set => Calls.sendUIEvent = value; }
 
     /// <summary>Closes the current screen of every layer.</summary>
-    public static Action CloseAllUI { get; set; } = DefaultCloseAllUI;
+    public static Action CloseAllUI { get => Calls.closeAllUI; set => Calls.closeAllUI = value; }
 
     /// <summary>The black fade screen and the loading screen, opened when the main scene is created.</summary>
-    public static Action OpenLoadingScreens { get; set; } = DefaultOpenLoadingScreens;
+    public static Action OpenLoadingScreens { get => Calls.openLoadingScreens; set => Calls.openLoadingScreens = value; }
 
     /// <summary>The money bar, the main screen and the barrage screen, in this order, on entering the world.</summary>
-    public static Action OpenWorldScreens { get; set; } = DefaultOpenWorldScreens;
+    public static Action OpenWorldScreens { get => Calls.openWorldScreens; set => Calls.openWorldScreens = value; }
 
     /// <summary>Whether the tutorial has been finished once.</summary>
-    public static Func<bool> IsGuideFinished { get; set; } = DefaultIsGuideFinished;
+    public static Func<bool> IsGuideFinished { get => Calls.isGuideFinished; set => Calls.isGuideFinished = value; }
 
     /// <summary>Starts regular guest arrivals.</summary>
-    public static Action NormalGuest { get; set; } = Nothing;
+    public static Action NormalGuest { get => Calls.normalGuest; set => Calls.normalGuest = value; }
 
     /// <summary>Builds every owned facility in the world.</summary>
-    public static Action InitAllBuilding { get; set; } = DefaultInitAllBuilding;
+    public static Action InitAllBuilding { get => Calls.initAllBuilding; set => Calls.initAllBuilding = value; }
 
     /// <summary>The depth sort of the world's moving objects, every frame of the main scene.</summary>
-    public static Action SortRunning { get; set; } = Nothing;
+    public static Action SortRunning { get => Calls.sortRunning; set => Calls.sortRunning = value; }
 
     /// <summary>Schedules a named timer for removal.</summary>
-    public static Action<string> RemoveTimer { get; set; } = DefaultRemoveTimer;
-
-    internal static void ResetForTests()
-    {
-        SendUIEvent = DefaultSendUIEvent;
-        CloseAllUI = DefaultCloseAllUI;
-        OpenLoadingScreens = DefaultOpenLoadingScreens;
-        OpenWorldScreens = DefaultOpenWorldScreens;
-        IsGuideFinished = DefaultIsGuideFinished;
-        NormalGuest = Nothing;
-        InitAllBuilding = DefaultInitAllBuilding;
-        SortRunning = Nothing;
-        RemoveTimer = DefaultRemoveTimer;
-    }
+    public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
     private static void Nothing()
     {
@@ -73,4 +61,20 @@ public static class PresentationServices
 
     // The main screen and the comment stream join this list when they exist.
     private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
+
+    private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
+
+    // The run's calls, each at its default until a manager or a test replaces it.
+    private sealed class PresentationCalls
+    {
+        public Action<GameEvent, List<object>> sendUIEvent = DefaultSendUIEvent;
+        public Action closeAllUI = DefaultCloseAllUI;
+        public Action openLoadingScreens = DefaultOpenLoadingScreens;
+        public Action openWorldScreens = DefaultOpenWorldScreens;
+        public Func<bool> isGuideFinished = DefaultIsGuideFinished;
+        public Action normalGuest = Nothing;
+        public Action initAllBuilding = DefaultInitAllBuilding;
+        public Action sortRunning = Nothing;
+        public Action<string> removeTimer = DefaultRemoveTimer;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Game.Save;
@@ -13,8 +14,12 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     private readonly StringBuilder saveString = new();
     private readonly Lock saveLock = new();
 
-    /// <summary>Where save files are kept. In memory until the program points it at the disk store.</summary>
-    public static ISaveFiles SaveFiles { get; set; } = new MemorySaveFiles();
+    /// <summary>Where the run's save files are kept. In memory until the program points it at the disk store.</summary>
+    public static ISaveFiles SaveFiles
+    {
+        get => Runtime.Current.Instances.GetOrCreate<ISaveFiles>(static () => new MemorySaveFiles());
+        set => Runtime.Current.Instances.Set(value);
+    }
 
     /// <summary>Prefix of every stored settings key; nothing sets it.</summary>
     public string UserKey { get; set; } = string.Empty;
@@ -145,6 +150,4 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     /// <summary>Empties the text file, creating it when absent.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
     public static void Clear(string fileName) => SaveFileAsTextFormat(fileName, string.Empty);
-
-    internal static void ResetSaveFilesForTests() => SaveFiles = new MemorySaveFiles();
 }

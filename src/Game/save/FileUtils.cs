@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game.Core;
 
@@ -6,9 +7,8 @@ namespace WhiskerBistro.Game.Save;
 /// <summary>Builds the paths of the game's files in the data folder.</summary>
 public sealed class FileUtils : Singleton<FileUtils>
 {
-    private DataFolders folders = new();
-
-    public DataFolders Folders => folders;
+    /// <summary>The run's folders (the runtime's).</summary>
+    public DataFolders Folders => Runtime.Current.Folders;
 
     /// <summary>The data folder + "/" + <paramref name="name"/>; a name that would leave the folder is refused.</summary>
     /// <exception cref="ArgumentException">The name is empty, has a folder part or is "." or "..".</exception>
@@ -16,11 +16,8 @@ public sealed class FileUtils : Singleton<FileUtils>
     {
         if (!IsPlainFileName(name))
             throw new ArgumentException($"'{name}' is not a plain file name in the data folder.", nameof(name));
-        return folders.Data + "/" + name;
+        return Folders.Data + "/" + name;
     }
-
-    /// <summary>Points the folders at another environment (tests use temporary folders).</summary>
-    internal void UseEnvironment(Func<string, string?> environment) => folders = new DataFolders(environment);
 
     private static bool IsPlainFileName(string? name) =>
         !string.IsNullOrEmpty(name)

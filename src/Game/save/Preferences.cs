@@ -1,9 +1,13 @@
+using WhiskerBistro.Engine;
+
 namespace WhiskerBistro.Game.Save;
 
-/// <summary>The process's preference store. In memory until the program points it at the preference file.</summary>
+/// <summary>The run's preference store. In memory until the program points it at the preference file.</summary>
 public static class Preferences
 {
-    public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
-
-    internal static void ResetForTests() => Store = new MemoryPreferenceStore();
+    public static IPreferenceStore Store
+    {
+        get => Runtime.Current.Instances.GetOrCreate<IPreferenceStore>(static () => new MemoryPreferenceStore());
+        set => Runtime.Current.Instances.Set(value);
+    }
 }

@@ -15,87 +15,63 @@ public static class ScreenServices
     public const string ButtonSound = "button_1";
 
     /// <summary>Plays an interface sound (the audio manager's interface-sound call).</summary>
-    public static Action<string> PlayUIAudio { get; set; } = DefaultPlayUIAudio;
+    public static Action<string> PlayUIAudio { get => Calls.playUIAudio; set => Calls.playUIAudio = value; }
 
     /// <summary>Asks the tutorial whether a step starts on the named screen.</summary>
-    public static Action<string> CheckGuide { get; set; } = DefaultCheckGuide;
+    public static Action<string> CheckGuide { get => Calls.checkGuide; set => Calls.checkGuide = value; }
 
     /// <summary>Switches to a logical scene.</summary>
-    public static Action<string, object[]?> ChangeScene { get; set; } = DefaultChangeScene;
+    public static Action<string, object[]?> ChangeScene { get => Calls.changeScene; set => Calls.changeScene = value; }
 
     /// <summary>Shows a floating message in an html colour.</summary>
-    public static Action<string, string> ShowMsg { get; set; } = DefaultShowMsg;
+    public static Action<string, string> ShowMsg { get => Calls.showMsg; set => Calls.showMsg = value; }
 
     /// <summary>Logs an analytics event with its one attribute.</summary>
-    public static Action<string, string, string> LogEvent { get; set; } = static (_, _, _) => { };
+    public static Action<string, string, string> LogEvent { get => Calls.logEvent; set => Calls.logEvent = value; }
 
     /// <summary>Runs an action once after a delay in game seconds.</summary>
-    public static Action<float, Action> After { get; set; } = DefaultAfter;
+    public static Action<float, Action> After { get => Calls.after; set => Calls.after = value; }
 
     /// <summary>The stars a feature needs to unlock, or null when the feature is unknown.</summary>
-    public static Func<int, int?> FeatureStarRequirement { get; set; } = DefaultFeatureStarRequirement;
+    public static Func<int, int?> FeatureStarRequirement { get => Calls.featureStarRequirement; set => Calls.featureStarRequirement = value; }
 
     /// <summary>Music volume: read and written through the audio manager, which keeps it in the player record.</summary>
-    public static Func<float> GetMusicVolume { get; set; } = static () => AudioManager.Instance.BGMVolume;
+    public static Func<float> GetMusicVolume { get => Calls.getMusicVolume; set => Calls.getMusicVolume = value; }
 
-    public static Action<float> SetMusicVolume { get; set; } = static v => AudioManager.Instance.BGMVolume = v;
+    public static Action<float> SetMusicVolume { get => Calls.setMusicVolume; set => Calls.setMusicVolume = value; }
 
-    public static Func<float> GetSoundVolume { get; set; } = static () => AudioManager.Instance.AudioVolum;
+    public static Func<float> GetSoundVolume { get => Calls.getSoundVolume; set => Calls.getSoundVolume = value; }
 
-    public static Action<float> SetSoundVolume { get; set; } = static v => AudioManager.Instance.AudioVolum = v;
+    public static Action<float> SetSoundVolume { get => Calls.setSoundVolume; set => Calls.setSoundVolume = value; }
 
-    public static Action Quit { get; set; } = static () => Runtime.Current.Application.Quit();
+    public static Action Quit { get => Calls.quit; set => Calls.quit = value; }
 
     /// <summary>Whether the camera shows the overview of the whole complex (the camera work answers it).</summary>
-    public static Func<bool> IsCameraProspect { get; set; } = static () => false;
+    public static Func<bool> IsCameraProspect { get => Calls.isCameraProspect; set => Calls.isCameraProspect = value; }
 
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
-    public static Action<GameObject> AddToSortList { get; set; } = static _ => { };
+    public static Action<GameObject> AddToSortList { get => Calls.addToSortList; set => Calls.addToSortList = value; }
 
     /// <summary>Shows the area level-up screen for the completed level.</summary>
-    public static Action<int> OpenAreaLevelUp { get; set; } = DefaultOpenAreaLevelUp;
+    public static Action<int> OpenAreaLevelUp { get => Calls.openAreaLevelUp; set => Calls.openAreaLevelUp = value; }
 
     /// <summary>Sends an event on the tutorial's own channel.</summary>
-    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get; set; } = static (_, _) => { };
+    public static Action<GameEvent, List<object>> BroadcastGuideEvent { get => Calls.broadcastGuideEvent; set => Calls.broadcastGuideEvent = value; }
 
     /// <summary>Whether the tutorial forbids touches on the world right now.</summary>
-    public static Func<bool> IsTouchForbidden { get; set; } = static () => false;
+    public static Func<bool> IsTouchForbidden { get => Calls.isTouchForbidden; set => Calls.isTouchForbidden = value; }
 
     /// <summary>Offers the cashier's tips (the pool, the collect action taking a multiple).</summary>
-    public static Action<int, Action<int>> OpenCashier { get; set; } = DefaultOpenCashier;
+    public static Action<int, Action<int>> OpenCashier { get => Calls.openCashier; set => Calls.openCashier = value; }
 
     /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
-    public static Action<GameObject> RemoveFromSortList { get; set; } = static _ => { };
+    public static Action<GameObject> RemoveFromSortList { get => Calls.removeFromSortList; set => Calls.removeFromSortList = value; }
 
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
-    public static Action CheckUnlockActor { get; set; } = static () => { };
+    public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
-
-    internal static void ResetForTests()
-    {
-        PlayUIAudio = DefaultPlayUIAudio;
-        CheckGuide = DefaultCheckGuide;
-        ChangeScene = DefaultChangeScene;
-        ShowMsg = DefaultShowMsg;
-        LogEvent = static (_, _, _) => { };
-        After = DefaultAfter;
-        FeatureStarRequirement = DefaultFeatureStarRequirement;
-        GetMusicVolume = static () => AudioManager.Instance.BGMVolume;
-        SetMusicVolume = static v => AudioManager.Instance.BGMVolume = v;
-        GetSoundVolume = static () => AudioManager.Instance.AudioVolum;
-        SetSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
-        Quit = static () => Runtime.Current.Application.Quit();
-        IsCameraProspect = static () => false;
-        AddToSortList = static _ => { };
-        OpenAreaLevelUp = DefaultOpenAreaLevelUp;
-        BroadcastGuideEvent = static (_, _) => { };
-        IsTouchForbidden = static () => false;
-        OpenCashier = DefaultOpenCashier;
-        RemoveFromSortList = static _ => { };
-        CheckUnlockActor = static () => { };
-    }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
@@ -121,4 +97,31 @@ public static class ScreenServices
 
     private static int? DefaultFeatureStarRequirement(int systemId) =>
         GameModuleManager.Instance.GetModule<SystemModule>().GetSystemData(systemId)?.systemConfig.star;
+
+    private static ScreenCalls Calls => Runtime.Current.Instances.Get<ScreenCalls>();
+
+    // The run's calls, each at its default until a manager or a test replaces it.
+    private sealed class ScreenCalls
+    {
+        public Action<string> playUIAudio = DefaultPlayUIAudio;
+        public Action<string> checkGuide = DefaultCheckGuide;
+        public Action<string, object[]?> changeScene = DefaultChangeScene;
+        public Action<string, string> showMsg = DefaultShowMsg;
+        public Action<string, string, string> logEvent = static (_, _, _) => { };
+        public Action<float, Action> after = DefaultAfter;
+        public Func<int, int?> featureStarRequirement = DefaultFeatureStarRequirement;
+        public Func<float> getMusicVolume = static () => AudioManager.Instance.BGMVolume;
+        public Action<float> setMusicVolume = static v => AudioManager.Instance.BGMVolume = v;
+        public Func<float> getSoundVolume = static () => AudioManager.Instance.AudioVolum;
+        public Action<float> setSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
+        public Action quit = static () => Runtime.Current.Application.Quit();
+        public Func<bool> isCameraProspect = static () => false;
+        public Action<GameObject> addToSortList = static _ => { };
+        public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
+        public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
+        public Func<bool> isTouchForbidden = static () => false;
+        public Action<int, Action<int>> openCashier = DefaultOpenCashier;
+        public Action<GameObject> removeFromSortList = static _ => { };
+        public Action checkUnlockActor = static () => { };
+    }
 }

@@ -6,7 +6,7 @@ namespace WhiskerBistro.Game.World;
 /// <summary>Which facility entity a facility template's object carries.</summary>
 public static class FacilityEntityKinds
 {
-    private static readonly Dictionary<string, Func<GameObject, FacilityEntity>> Kinds = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, Func<GameObject, FacilityEntity>> Kinds = new Dictionary<string, Func<GameObject, FacilityEntity>>(StringComparer.Ordinal)
     {
         [FacilityTemplateNames.Cashier] = static go => go.AddComponent<CashierEntity>(),
         [FacilityTemplateNames.Table] = static go => go.AddComponent<TableEntity>(),

@@ -7,7 +7,7 @@ public class NrbfGoldenBytesTests
     [Fact]
     public void A_small_record_is_laid_out_record_by_record()
     {
-        const string className = "WhiskerBistro.Engine.Tests.Storage.SmallRecord"; // 46 bytes
+        const string className = "SmallRecord"; // 11 bytes: the bare class name
         byte[] expected =
         [
             // SerializationHeaderRecord: type 0, RootId 1, HeaderId -1, MajorVersion 1, MinorVersion 0
@@ -16,8 +16,8 @@ public class NrbfGoldenBytesTests
             // BinaryLibrary: type 12, LibraryId 2 (ids are shared with objects), LibraryName "Game"
             0x0C, 0x02, 0x00, 0x00, 0x00, 0x04, (byte)'G', (byte)'a', (byte)'m', (byte)'e',
 
-            // ClassWithMembersAndTypes: type 5, ClassInfo.ObjectId 1, Name (length 46, then the bytes)
-            0x05, 0x01, 0x00, 0x00, 0x00, 0x2E, .. System.Text.Encoding.UTF8.GetBytes(className),
+            // ClassWithMembersAndTypes: type 5, ClassInfo.ObjectId 1, Name (length 11, then the bytes)
+            0x05, 0x01, 0x00, 0x00, 0x00, 0x0B, .. System.Text.Encoding.UTF8.GetBytes(className),
 
             // ClassInfo.MemberCount 3, MemberNames "count", "open", "rate"
             0x03, 0x00, 0x00, 0x00,
@@ -40,7 +40,7 @@ public class NrbfGoldenBytesTests
 
         var actual = new NrbfWriter("Game").ToBytes(new SmallRecord { count = 7, open = true, rate = 1.5f });
 
-        Assert.Equal(className, typeof(SmallRecord).FullName);
+        Assert.Equal(className, typeof(SmallRecord).Name);
         Assert.Equal(Convert.ToHexString(expected), Convert.ToHexString(actual));
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Engine.Tests.Storage;
@@ -7,22 +6,12 @@ public class NrbfMemberMatchingTests
 {
     private readonly MemoryLogSink log = new();
 
-    private static byte[] AsNewerVersion(byte[] olderFile)
-    {
-        var older = Encoding.UTF8.GetBytes(typeof(Older.PlayerShape).FullName!);
-        var newer = Encoding.UTF8.GetBytes(typeof(Newer.PlayerShape).FullName!);
-        var at = olderFile.AsSpan().IndexOf(older);
-        Assert.True(at > 0);
-        var bytes = olderFile.ToArray();
-        newer.CopyTo(bytes, at);
-        return bytes;
-    }
-
     [Fact]
     public void Members_match_by_name_and_the_rest_keep_their_defaults()
     {
+        // Both versions are written as the bare "PlayerShape", so the older file reads as the newer class.
         var older = new Older.PlayerShape { star = 3, fish = 400, volume = 0.5f, removed = 9, counts = new() { { 1, 2 } } };
-        var file = AsNewerVersion(new NrbfWriter().ToBytes(older));
+        var file = new NrbfWriter().ToBytes(older);
 
         var newer = new NrbfReader(log).Read<Newer.PlayerShape>(new MemoryStream(file));
 

@@ -27,6 +27,22 @@ public class NrbfReferenceTests
         Assert.Empty(log.Lines);
     }
 
+    [Fact]
+    public void A_record_named_with_its_namespace_as_earlier_builds_wrote_it_still_reads()
+    {
+        // The reference serializer names a class by its full name, as this game's files once did.
+        var original = new Older.PlayerShape { star = 3, fish = 400, volume = 0.5f, removed = 9, counts = SaveSamples.Map((1, 2)) };
+        var file = ReferenceSerializer.Serialize(original);
+        Assert.True(file.AsSpan().IndexOf("WhiskerBistro.Engine.Tests.Storage.Older.PlayerShape"u8) > 0);
+        var log = new MemoryLogSink();
+
+        var copy = new NrbfReader(log).Read<Older.PlayerShape>(new MemoryStream(file));
+
+        Assert.Equal((3, 400, 0.5f, 9), (copy.star, copy.fish, copy.volume, copy.removed));
+        Assert.Equal(original.counts, copy.counts);
+        Assert.Empty(log.Lines);
+    }
+
     public static TheoryData<object> Graphs() =>
     [
         SaveSamples.EveryKind(),

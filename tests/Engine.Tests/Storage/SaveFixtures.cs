@@ -1,8 +1,8 @@
-namespace WhiskerBistro.Engine.Tests.Storage;
-
 // Plain save records for the storage tests. [Serializable] only so the reference serializer (the
-// tests' oracle) accepts them; our own writer and reader do not need it.
-#pragma warning disable CA1051, CA1002, CA2227, SA1401 // Save records are plain public fields by design.
+// tests' oracle) accepts them; our own writer and reader do not need it. They have no namespace, as
+// the game's files name a record by its bare class name: so the reference serializer writes the
+// same names we do, and our bytes can be compared with its bytes.
+#pragma warning disable CA1050, CA1051, CA1002, CA2227, SA1401 // Save records are plain public fields by design.
 
 [Serializable]
 public sealed class SmallRecord
@@ -59,9 +59,9 @@ public sealed class LongRecord
     public int[] padding = new int[64];
 }
 
-#pragma warning restore CA1051, CA1002, CA2227, SA1401
+#pragma warning restore CA1050, CA1051, CA1002, CA2227, SA1401
 
-#pragma warning disable CA1051, SA1401
+#pragma warning disable CA1050, CA1051, SA1401
 /// <summary>A record that refers to itself, to build graphs deeper than any save file has.</summary>
 [Serializable]
 public sealed class ChainRecord
@@ -69,4 +69,4 @@ public sealed class ChainRecord
     public int index;
     public ChainRecord? next;
 }
-#pragma warning restore CA1051, SA1401
+#pragma warning restore CA1050, CA1051, SA1401

@@ -1,8 +1,9 @@
-// Two versions of one record. The namespaces have the same length, so a test can turn a file of the
-// older version into one that names the newer by swapping those bytes.
+// Two versions of one record. Files name a record by its bare class name, so a file of the older
+// version reads as the newer one.
 #pragma warning disable CA1051, SA1401, SA1403 // Plain save records; two versions side by side on purpose.
 namespace WhiskerBistro.Engine.Tests.Storage.Older
 {
+    [Serializable]
     public sealed class PlayerShape
     {
         public int star;

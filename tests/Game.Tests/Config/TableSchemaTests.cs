@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Tool.Database;
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Config;
 
 namespace WhiskerBistro.Game.Tests.Config;
@@ -58,6 +59,7 @@ public sealed class TableSchemaTests
             _ => $"{i}&{i + 100}",
         }));
         var table = (IDatabase)Activator.CreateInstance(tableType)!;
+        using var run = new Runtime();
         TableText.UseSourceForTests(p => p == path ? TableTexts.Table(string.Join(',', schema.Select(c => c.Name)), row) : null);
         try
         {

@@ -53,6 +53,7 @@ public sealed class SingletonTests
 
         var threads = Enumerable.Range(0, 8).Select(i => new Thread(() =>
         {
+            context.Runtime.MakeCurrent();
             gate.SignalAndWait();
             seen[i] = GameModuleManager.Instance;
         })).ToList();

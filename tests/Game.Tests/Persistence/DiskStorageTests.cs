@@ -75,6 +75,32 @@ public sealed class DiskStorageTests : IDisposable
         Assert.Equal(expectedFish, GameModuleManager.Instance.GetModule<PlayerModule>().Fish);
     }
 
+    [Fact]
+    public void Saves_of_an_earlier_build_that_named_records_with_their_namespace_still_load()
+    {
+        // Written before record names went bare: they say "WhiskerBistro.Game.Save.PlayerStoreData".
+        using var context = Open();
+        var dataFolder = Path.GetDirectoryName(FileUtils.Instance.GetWritePath(PlayerModule.FILE_NAME))!;
+        foreach (var file in Directory.GetFiles(Path.Combine(GameTestContext.FixturesRoot, "Saves")))
+            File.Copy(file, Path.Combine(dataFolder, Path.GetFileName(file)));
+        Assert.True(File.ReadAllBytes(Path.Combine(dataFolder, PlayerModule.FILE_NAME)).AsSpan().IndexOf("WhiskerBistro.Game.Save.PlayerStoreData"u8) > 0);
+
+        GameModuleManager.Instance.Init();
+        var player = GameModuleManager.Instance.GetModule<PlayerModule>();
+        var systems = GameModuleManager.Instance.GetModule<SystemModule>();
+
+        Assert.Equal((37, 12345, 0.5f, 0.75f), (player.playerData.star, player.playerData.fish, player.playerData.bgmVolume, player.playerData.audioVolume));
+        Assert.Equal((true, true), (systems.GetSystemStoreData(1001).isUnlock, systems.GetSystemStoreData(1001).isOpen));
+        Assert.Equal((true, false), (systems.GetSystemStoreData(1002).isUnlock, systems.GetSystemStoreData(1002).isOpen));
+        Assert.DoesNotContain(context.Log.Lines, l => l.Level != WhiskerBistro.Engine.LogLevel.Info);
+
+        // Written again, the record carries its bare class name.
+        player.SaveData();
+        var rewritten = File.ReadAllBytes(Path.Combine(dataFolder, PlayerModule.FILE_NAME));
+        Assert.Equal(-1, rewritten.AsSpan().IndexOf("WhiskerBistro.Game.Save."u8));
+        Assert.True(rewritten.AsSpan().IndexOf("\u000FPlayerStoreData"u8) > 0);
+    }
+
     private GameTestContext Open()
     {
         var context = new GameTestContext(home: home);

@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Tests.Persistence;
@@ -15,7 +16,7 @@ public sealed class FileUtilsTests
         {
             var xdg = Path.Combine(root, "xdg");
             var home = Path.Combine(root, "home");
-            FileUtils.Instance.UseEnvironment(name => name switch
+            context.Runtime.Folders = new DataFolders(name => name switch
             {
                 "XDG_DATA_HOME" => useXdgDataHome ? xdg : null,
                 "HOME" => home,
@@ -43,7 +44,7 @@ public sealed class FileUtilsTests
     public void A_name_that_would_leave_the_data_folder_is_refused(string name)
     {
         using var context = new GameTestContext();
-        FileUtils.Instance.UseEnvironment(n => n == "XDG_DATA_HOME" ? "/xdg/data" : null);
+        context.UseFolders(n => n == "XDG_DATA_HOME" ? "/xdg/data" : null);
 
         Assert.Throws<ArgumentException>(() => FileUtils.Instance.GetWritePath(name));
     }

@@ -46,7 +46,7 @@ internal sealed class SaveWorld : IDisposable
         Host = new HeadlessHost(Context.Runtime);
         ConfigManager.SaveFiles = Files;
         Save.Preferences.Store = Preferences;
-        FileUtils.Instance.UseEnvironment(name => name == "XDG_DATA_HOME" ? DataHome : null);
+        Context.UseFolders(name => name == "XDG_DATA_HOME" ? DataHome : null);
         return Context;
     }
 

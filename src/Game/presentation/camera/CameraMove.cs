@@ -26,7 +26,11 @@ public sealed class CameraMove : Behaviour
     public static Vector3 initPos { get; } = new(0f, 0f, -38f);
 
     /// <summary>Set when a world tap chose an area; taps are ignored until the overview is reached again.</summary>
-    public static bool isFocus { get; private set; }
+    public static bool isFocus
+    {
+        get => Runtime.Current.Instances.Find<FocusState>()?.focused ?? false;
+        private set => Runtime.Current.Instances.Get<FocusState>().focused = value;
+    }
 
     public void MoveRestaurant() => MoveTo(FacilitiesType.Restaurant);
 
@@ -64,8 +68,6 @@ public sealed class CameraMove : Behaviour
     public static float FieldOfViewFor(int screenWidth, int screenHeight) =>
         ReferenceWidth / screenWidth * screenHeight / ReferenceHeight * ReferenceFieldOfView;
 
-    internal static void ResetForTests() => isFocus = false;
-
     private Camera? Camera => mainCamera is { IsDestroyed: false } ? mainCamera : mainCamera = GameObject.GetComponent<Camera>();
 
     protected override void Start()
@@ -98,5 +100,10 @@ public sealed class CameraMove : Behaviour
     {
         Transform.DOMove(CameraAreas.PositionOf(area), GlideSeconds)
             .OnComplete(() => PresentationServices.SendUIEvent(GameEvent.CAMERA_FOCUS, [area]));
+    }
+
+    private sealed class FocusState
+    {
+        public bool focused;
     }
 }

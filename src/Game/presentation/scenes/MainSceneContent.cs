@@ -17,8 +17,12 @@ public static class MainSceneContent
     /// <summary>An area collider's size: one area view of the complex.</summary>
     public static readonly Vector2 AreaSize = new(7.45f, 13.1f);
 
-    /// <summary>Builds the world beside the camera.</summary>
-    public static Action<Runtime> Build { get; set; } = BuildMinimalWorld;
+    /// <summary>Builds the world beside the camera; the run's own, the bare world until one is set.</summary>
+    public static Action<Runtime> Build
+    {
+        get => Runtime.Current.Instances.Find<WorldBuilderChoice>()?.Build ?? BuildMinimalWorld;
+        set => Runtime.Current.Instances.Set(new WorldBuilderChoice(value));
+    }
 
     /// <summary>The scene builder registered for "MainScene".</summary>
     public static void BuildScene(Scene scene)
@@ -51,5 +55,5 @@ public static class MainSceneContent
         }
     }
 
-    internal static void ResetForTests() => Build = BuildMinimalWorld;
+    private sealed record WorldBuilderChoice(Action<Runtime> Build);
 }

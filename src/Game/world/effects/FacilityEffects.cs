@@ -7,7 +7,7 @@ public static class FacilityEffects
 {
     public const int StarCode = 1;
 
-    private static readonly Dictionary<int, Func<int, IFacilities>> Effects = new()
+    private static readonly IReadOnlyDictionary<int, Func<int, IFacilities>> Effects = new Dictionary<int, Func<int, IFacilities>>
     {
         [1] = static id => new FacIncreaseStar(id),
         [2] = static id => new FacIncreaseIncomePerminute(id),
