@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Ui;
@@ -39,11 +40,11 @@ public static class PresentationServices
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
-    private static void Nothing()
-    {
-    }
-
     private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
+
+    private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
+
+    private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
 
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 
@@ -72,9 +73,9 @@ public static class PresentationServices
         public Action openLoadingScreens = DefaultOpenLoadingScreens;
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
-        public Action normalGuest = Nothing;
+        public Action normalGuest = DefaultNormalGuest;
         public Action initAllBuilding = DefaultInitAllBuilding;
-        public Action sortRunning = Nothing;
+        public Action sortRunning = DefaultSortRunning;
         public Action<string> removeTimer = DefaultRemoveTimer;
     }
 }

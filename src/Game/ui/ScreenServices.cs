@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
@@ -116,12 +117,12 @@ public static class ScreenServices
         public Action<float> setSoundVolume = static v => AudioManager.Instance.AudioVolum = v;
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
-        public Action<GameObject> addToSortList = static _ => { };
+        public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
         public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
         public Func<bool> isTouchForbidden = static () => false;
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
-        public Action<GameObject> removeFromSortList = static _ => { };
-        public Action checkUnlockActor = static () => { };
+        public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
+        public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
     }
 }

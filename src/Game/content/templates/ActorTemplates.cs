@@ -1,5 +1,6 @@
 using System.Numerics;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Animation;
 using WhiskerBistro.Engine.Navigation;
 using static WhiskerBistro.Game.Content.TemplateParts;
 
@@ -28,6 +29,9 @@ public static class ActorTemplates
         ArgumentNullException.ThrowIfNull(runtime);
         foreach (var name in NamesInCustomerTable(runtime))
             Register(runtime, name);
+
+        // Every guest walks with a sway and stands with a gentle bob.
+        SkeletonClipLibrary.For(runtime).RegisterShared(StockClips.Walk(), StockClips.Bob());
     }
 
     /// <summary>Registers the actor template <paramref name="name"/>; its picture is the actor sprite of that name.</summary>

@@ -1,0 +1,5 @@
+namespace WhiskerBistro.Game.Ui;
+
+public sealed class UI_GuestProfile : UIBase
+{
+}

@@ -1,0 +1,8 @@
+namespace WhiskerBistro.Game.Ui;
+
+public sealed class UI_OrderTip : UIBase
+{
+    public void Answer()
+    {
+    }
+}

@@ -1,0 +1,82 @@
+using WhiskerBistro.Game.Actors;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Game.World;
+
+namespace WhiskerBistro.Game.Tests.Scenarios;
+
+/// <summary>The real game in the restaurant with the tutorial finished, and the moves a guest scenario needs.</summary>
+internal sealed class Restaurant : IDisposable
+{
+    /// <summary>The first table's and the first stove's level-1 items, which the tutorial buys.</summary>
+    public const int FirstTableItem = 1005;
+    public const int FirstStoveItem = 1057;
+
+    private readonly string home = GameTestContext.NewHome();
+
+    public Restaurant() => Game = RunningGame.Launch(home, tutorialFinished: true);
+
+    public RunningGame Game { get; }
+
+    public GameManager Guests => GameManager.Instance;
+
+    public static T Module<T>() where T : BaseModule, new() => GameModuleManager.Instance.GetModule<T>();
+
+    /// <summary>Stops the timed arrivals, so the test decides who comes.</summary>
+    public static void StopGuestTimer() => TimerManager.Instance.DestroyTimer(GameManager.GUEST_TIMER);
+
+    /// <summary>Gives fish through the money bar, as every gain is made.</summary>
+    public void Give(int fish)
+    {
+        UIManager.Instance.SendUIEvent(GameEvent.UPDATE_FISH, [fish]);
+        Game.Host.RunFrames(1);
+    }
+
+    /// <summary>Buys items at their price, as the buy buttons do.</summary>
+    public void Buy(params int[] itemIds)
+    {
+        var menu = Module<MenuModule>();
+        foreach (var id in itemIds)
+        {
+            var item = menu.GetFacilitiesItemData(id)!;
+            FacilityPurchase.Buy(item, item.itemConfigData.price);
+            Game.Host.RunFrames(1);
+        }
+
+        // The build animations end before guests use the facilities.
+        Game.Host.RunSeconds(3f);
+    }
+
+    /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route.</summary>
+    public Guest Invite(int customerId)
+    {
+        Module<CustomerModule>().UnlockCustomer(customerId);
+        var before = Guests.guestList.Count;
+        Guests.ClickGuest();
+        Assert.True(Guests.guestList.Count > before, "no guest came in");
+        return Assert.IsType<Guest>(Guests.guestList[^1]);
+    }
+
+    /// <summary>Runs until <paramref name="condition"/> holds, taking every order shown meanwhile; false after <paramref name="seconds"/>.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds, Action? eachFrame = null)
+    {
+        var frames = (int)(seconds * 30f);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+                return true;
+            Game.Host.Step();
+            eachFrame?.Invoke();
+        }
+
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        if (Directory.Exists(home))
+            Directory.Delete(home, recursive: true);
+    }
+}

@@ -1,0 +1,19 @@
+using WhiskerBistro.Game.Core;
+
+namespace WhiskerBistro.Simulate.Players;
+
+/// <summary>An attentive player who also buys the cheapest affordable item or dish whenever it can.</summary>
+internal sealed class BuilderPlayer : AttentivePlayer
+{
+    public override void Act(HeadlessGame game)
+    {
+        base.Act(game);
+        if (Shopping.BuyCheapest() is { } bought)
+        {
+            if (bought == Shopping.Kind.Dish)
+                DishesLearned++;
+            else
+                Purchases++;
+        }
+    }
+}

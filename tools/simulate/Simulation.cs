@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Save;
+using WhiskerBistro.Simulate.Players;
+
+namespace WhiskerBistro.Simulate;
+
+/// <summary>
+/// One run: the real game headless in a throw-away home, fixed 1/30 s frames, a seeded random
+/// source and a device clock that moves with the frames, played by one scripted player.
+/// </summary>
+internal sealed class Simulation(SimulationOptions options, TextWriter output)
+{
+    private const int FramesPerSecond = 30;
+    private const float FrameStep = 1f / FramesPerSecond;
+
+    public int Run()
+    {
+        var home = Path.Combine(Path.GetTempPath(), "whisker-bistro-sim-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return RunIn(home);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(home, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private int RunIn(string home)
+    {
+        PointFoldersAt(home);
+        var clock = new ManualDeviceClock(new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
+        using var runtime = new Runtime(clock, new SystemRandomSource(options.Seed), new MemoryLogSink());
+        GameStorage.UseDisk(runtime);
+        var player = PlayerKinds.Create(options.Player);
+        var figures = new MinuteFigures(player);
+        var invariants = new Invariants(runtime);
+        var wall = Stopwatch.StartNew();
+        var frame = 0;
+        try
+        {
+            runtime.Time.MaximumDeltaTime = FrameStep;
+            using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: true);
+            var totalFrames = options.Minutes * 60 * FramesPerSecond;
+            for (frame = 1; frame <= totalFrames; frame++)
+            {
+                clock.Advance(TimeSpan.FromSeconds(FrameStep));
+                runtime.Tick(FrameStep);
+                figures.Observe();
+                if (invariants.Check() is { } broken)
+                    return Fail(frame, broken);
+                if (frame % FramesPerSecond == 0)
+                    player.Act(game);
+                if (frame % (60 * FramesPerSecond) == 0)
+                    output.WriteLine(MinuteFigures.ToJsonLine(figures.Gather(frame / (60 * FramesPerSecond))));
+            }
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return Fail(frame, "exception: " + error);
+        }
+
+        var simulated = options.Minutes * 60.0;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / wall.Elapsed.TotalSeconds:0.#}}}"));
+        return 0;
+    }
+
+    private int Fail(int frame, string what)
+    {
+        var minute = frame / (double)(60 * FramesPerSecond);
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"invariant broken at minute {minute:0.##}: {what}"));
+        return 1;
+    }
+
+    /// <summary>Saves, preferences, the log and caches go under <paramref name="home"/>; --data saves are copied in.</summary>
+    private void PointFoldersAt(string home)
+    {
+        foreach (var (variable, folder) in new[] { ("XDG_DATA_HOME", "data"), ("XDG_CONFIG_HOME", "config"), ("XDG_STATE_HOME", "state"), ("XDG_CACHE_HOME", "cache") })
+        {
+            Directory.CreateDirectory(Path.Combine(home, folder));
+            Environment.SetEnvironmentVariable(variable, Path.Combine(home, folder));
+        }
+
+        if (options.DataDirectory is not { } source)
+            return;
+        var target = FileUtils.Instance.Folders.Data;
+        Directory.CreateDirectory(target);
+        foreach (var file in Directory.GetFiles(source))
+            File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
+    }
+}
