@@ -39,6 +39,9 @@ internal sealed class MinuteFigures(IPlayer player)
             ("purchases", player.Purchases),
             ("dishesLearned", player.DishesLearned),
             ("specialGuestsSeen", specialGuestsSeen.Count),
+            ("tasksClaimed", player.TasksClaimed),
+            ("goalsClaimed", player.GoalsClaimed),
+            ("currentGoal", TaskClaims.CurrentGoal()),
         ];
     }
 

@@ -11,6 +11,10 @@ internal class AttentivePlayer : IPlayer
 
     public int DishesLearned { get; protected set; }
 
+    public int TasksClaimed { get; protected set; }
+
+    public int GoalsClaimed { get; protected set; }
+
     public virtual void Act(HeadlessGame game)
     {
         ArgumentNullException.ThrowIfNull(game);

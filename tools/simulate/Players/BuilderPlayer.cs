@@ -2,12 +2,15 @@ using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Simulate.Players;
 
-/// <summary>An attentive player who also buys the cheapest affordable item or dish whenever it can.</summary>
+/// <summary>An attentive player who also buys the cheapest affordable item or dish whenever it can, and takes every task and goal reward.</summary>
 internal sealed class BuilderPlayer : AttentivePlayer
 {
     public override void Act(HeadlessGame game)
     {
         base.Act(game);
+        TasksClaimed += TaskClaims.ClaimTasks();
+        if (TaskClaims.ClaimGoal(game.Runtime))
+            GoalsClaimed++;
         if (Shopping.BuyCheapest() is { } bought)
         {
             if (bought == Shopping.Kind.Dish)
