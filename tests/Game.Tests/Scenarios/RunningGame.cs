@@ -46,10 +46,15 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The data folder of the device.</summary>
     public string DataFolder => Path.Combine(context.StateHome, "data", "whisker-bistro");
 
-    /// <summary>Starts the game on <paramref name="home"/>; with <paramref name="tutorialFinished"/> the tutorial counts as done, so the saves are kept.</summary>
-    public static RunningGame Launch(string home, bool tutorialFinished = false)
+    /// <summary>
+    /// Starts the game on <paramref name="home"/>; with <paramref name="tutorialFinished"/> the tutorial counts as done, so the saves are kept.
+    /// With <paramref name="clock"/> the device's clock is that one (it moves only when the test moves it).
+    /// </summary>
+    public static RunningGame Launch(string home, bool tutorialFinished = false, ManualDeviceClock? clock = null)
     {
         var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
+        if (clock is not null)
+            context.Runtime.DeviceClock = clock;
         var host = new HeadlessHost(context.Runtime);
         GameStorage.UseDisk(context.Runtime);
         if (tutorialFinished)
