@@ -13,7 +13,18 @@ if (!AppOptions.TryParse(args, out var options, out var error))
 
 using var runtime = new Runtime(log: new TDDebugLogSink());
 GameFonts.AddTo(runtime);
-GameStorage.UseDisk(runtime);
+try
+{
+    GameStorage.UseDisk(runtime);
+}
+catch (WhiskerBistro.Engine.Storage.DataFolderException folderError)
+{
+    // One sentence naming the folder, not a stack trace.
+    TDDebug.DebugLogError(folderError.Message);
+    Console.Error.WriteLine(folderError.Message);
+    return 1;
+}
+
 GameBootstrap.Register(runtime);
 GameBootstrap.Start(runtime);
 

@@ -109,4 +109,11 @@ SYSTEM_TEXTS = [
     (11845, "领取", "Claim"),
     (11846, "完成今天全部5个每日任务", "Finish all 5 of today's daily tasks"),
     (11847, "已领取", "Done"),
+    # When saves cannot be written: the message, its reasons, and the all-clear.
+    (11901, "进度无法保存：{0}。游戏会一直重试", "Progress cannot be saved: {0}. The game keeps trying."),
+    (11902, "存档文件夹不允许写入", "the save folder may not be written to"),
+    (11903, "磁盘已满", "the disk is full"),
+    (11904, "存档的位置被别的东西占用了", "something else is in the place of a save file"),
+    (11905, "系统拒绝了写入", "the system refused the write"),
+    (11906, "进度又能保存了", "Progress is being saved again."),
 ]

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace WhiskerBistro.Engine.Storage;
 
 /// <summary>Moves an unreadable file aside as <c>&lt;name&gt;.damaged-&lt;time&gt;</c>, so it is kept but no longer read.</summary>
-internal static class DamagedFiles
+public static class DamagedFiles
 {
     public const string Marker = ".damaged-";
 

@@ -1,9 +1,11 @@
 namespace WhiskerBistro.Engine.Storage;
 
 /// <summary>
-/// Replaces a file so that a crash or power cut at any moment leaves either the old or the new
-/// content whole: the content goes to a temporary sibling, is flushed to disk, the old file is kept
-/// as <c>&lt;name&gt;.bak</c>, the sibling is renamed over the target and the folder is flushed.
+/// Replaces a file so that a crash or power cut at any moment leaves the old or the new content whole,
+/// and the <c>&lt;name&gt;.bak</c> copy of the file before it whole too: the content goes to a temporary
+/// sibling created afresh, is flushed to disk, the old file gets a second name that is renamed over the
+/// <c>.bak</c>, the sibling is renamed over the target and the folder is flushed. Nothing is ever
+/// written through a link: a link in the way is replaced, its target is left alone.
 /// </summary>
 public sealed class DurableFile
 {
@@ -12,13 +14,22 @@ public sealed class DurableFile
     public const string TemporarySuffix = ".tmp";
 
     private readonly Action<DurableWriteStep>? afterStep;
+    private readonly bool hardLinks;
 
     /// <param name="afterStep">Called after each step; a test throws from it to play a crash at that point.</param>
-    public DurableFile(Action<DurableWriteStep>? afterStep = null) => this.afterStep = afterStep;
+    /// <param name="hardLinks">Keep the backup as a hard link where the file system can; false always copies.</param>
+    public DurableFile(Action<DurableWriteStep>? afterStep = null, bool hardLinks = true)
+    {
+        this.afterStep = afterStep;
+        this.hardLinks = hardLinks;
+    }
 
     public static DurableFile Default { get; } = new();
 
     public static string BackupPath(string path) => path + BackupSuffix;
+
+    /// <summary>The sibling the next <c>.bak</c> is prepared under before it is renamed into place.</summary>
+    public static string BackupStagingPath(string path) => path + BackupSuffix + TemporarySuffix;
 
     public void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -27,6 +38,7 @@ public sealed class DurableFile
     }
 
     /// <exception cref="IOException">The write failed; the target is as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or a file in the way may not be written.</exception>
     public void Write(string path, Action<Stream> writeContent)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -37,7 +49,7 @@ public sealed class DurableFile
         var temporary = fullPath + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
+            using (var stream = CreateFresh(temporary))
             {
                 writeContent(stream);
                 afterStep?.Invoke(DurableWriteStep.TemporaryWritten);
@@ -46,11 +58,10 @@ public sealed class DurableFile
 
             afterStep?.Invoke(DurableWriteStep.TemporaryFlushed);
 
-            // A copy, not a rename, so the target never goes missing on the way.
-            if (File.Exists(fullPath))
-                File.Copy(fullPath, BackupPath(fullPath), overwrite: true);
+            KeepBackup(fullPath);
             afterStep?.Invoke(DurableWriteStep.BackupKept);
 
+            // rename(2) replaces whatever entry has the name, a link included, and never follows it.
             File.Move(temporary, fullPath, overwrite: true);
             afterStep?.Invoke(DurableWriteStep.Renamed);
 
@@ -59,22 +70,52 @@ public sealed class DurableFile
         }
         finally
         {
-            TryDelete(temporary);
+            RemoveEntry(temporary, quietly: true);
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>
+    /// The file being replaced becomes the <c>.bak</c> in one rename, so the <c>.bak</c> is at every
+    /// moment either the previous backup or the whole old file, never a half-made copy.
+    /// </summary>
+    private void KeepBackup(string fullPath)
+    {
+        // Only a regular file of ours is worth keeping; a link or a pipe in its place is not a save.
+        if (StoredFile.KindOf(fullPath) != FileEntryKind.Regular)
+            return;
+        var staging = BackupStagingPath(fullPath);
+        RemoveEntry(staging, quietly: false);
+        if (!(hardLinks && UnixFiles.TryHardLink(fullPath, staging)))
+        {
+            using var source = new FileStream(fullPath, FileMode.Open, FileAccess.Read, FileShare.Read);
+            using var copy = CreateFresh(staging);
+            source.CopyTo(copy);
+            copy.Flush(flushToDisk: true);
+        }
+
+        afterStep?.Invoke(DurableWriteStep.BackupStaged);
+        File.Move(staging, BackupPath(fullPath), overwrite: true);
+    }
+
+    /// <summary>A new file that did not exist a moment ago: whatever had the name (a link, a stale file) goes first.</summary>
+    private static FileStream CreateFresh(string path)
+    {
+        RemoveEntry(path, quietly: false);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.None);
+    }
+
+    /// <summary>Unlinks a file or a link (never its target); a folder in the way is left and makes the write fail.</summary>
+    private static void RemoveEntry(string path, bool quietly)
     {
         try
         {
+            if (StoredFile.KindOf(path) is FileEntryKind.Missing or FileEntryKind.Folder)
+                return;
             File.Delete(path);
         }
-        catch (IOException)
+        catch (Exception ex) when (quietly && ex is IOException or UnauthorizedAccessException)
         {
             // A leftover temporary file is harmless: the next write replaces it.
-        }
-        catch (UnauthorizedAccessException)
-        {
         }
     }
 }

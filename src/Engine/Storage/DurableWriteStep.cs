@@ -9,12 +9,15 @@ public enum DurableWriteStep
     /// <summary>The temporary file is on the disk.</summary>
     TemporaryFlushed,
 
-    /// <summary>The file being replaced has been copied to its <c>.bak</c>.</summary>
+    /// <summary>The file being replaced has its second name, ready to become the <c>.bak</c>.</summary>
+    BackupStaged,
+
+    /// <summary>The file being replaced is the <c>.bak</c> (when there was one to keep).</summary>
     BackupKept,
 
     /// <summary>The temporary file has been renamed over the target.</summary>
     Renamed,
 
-    /// <summary>The folder's entries (the rename) are on the disk.</summary>
+    /// <summary>The folder's entries (the renames) are on the disk.</summary>
     FolderFlushed,
 }

@@ -6,9 +6,10 @@ namespace WhiskerBistro.Engine.Storage;
 
 /// <summary>
 /// Reads an [MS-NRBF] save file into a new instance of the type the caller names, through the safe
-/// decoder: the file's type names are only compared, never loaded. Members are matched by name;
-/// extra ones are ignored, missing ones keep the type's defaults, and one of the wrong kind keeps
-/// its default and is logged.
+/// decoder: the file's type names are only compared, never loaded. A record's members must be its
+/// fields, by name and kind: a member missing, extra or of another kind makes the file unreadable,
+/// so a damaged file is never half read and then written back over the good copies. A record that
+/// changes declares it (<see cref="SaveFieldAddedAttribute"/>, <see cref="SaveFieldsRemovedAttribute"/>).
 /// </summary>
 public sealed class NrbfReader
 {
@@ -22,13 +23,11 @@ public sealed class NrbfReader
         TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = 16 },
     };
 
-    private readonly ILogSink? log;
     private readonly int maxBytes;
 
-    public NrbfReader(ILogSink? log = null, int maxBytes = DefaultMaxBytes)
+    public NrbfReader(int maxBytes = DefaultMaxBytes)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxBytes);
-        this.log = log;
         this.maxBytes = maxBytes;
     }
 
@@ -49,7 +48,7 @@ public sealed class NrbfReader
             throw new SaveReadException($"not a readable save file ({ex.GetType().Name}: {ex.Message})", ex);
         }
 
-        var session = new ReadSession(log, payload.Length);
+        var session = new ReadSession(payload.Length);
         try
         {
             if (!session.TryRead(root, shape, typeof(T).Name, 0, out var value))
@@ -110,11 +109,9 @@ public sealed class NrbfReader
         }
     }
 
-    /// <summary>State of one read: the payload size that bounds every length, and the members already reported.</summary>
-    private sealed class ReadSession(ILogSink? log, long payloadBytes)
+    /// <summary>State of one read: the payload size that bounds every length, and the records already read.</summary>
+    private sealed class ReadSession(long payloadBytes)
     {
-        private readonly HashSet<string> reported = new(StringComparer.Ordinal);
-
         // Each record becomes one object: shared references stay shared, and a graph that refers to
         // the same record over and over cannot multiply into more objects than the file has records.
         private readonly Dictionary<SerializationRecord, object> read = new(ReferenceEqualityComparer.Instance);
@@ -161,15 +158,25 @@ public sealed class NrbfReader
             // Only ever the type the caller asked for, with its own constructor.
             var instance = Activator.CreateInstance(shape.Type)!;
             read.Add(record, instance);
+            foreach (var member in record.MemberNames)
+            {
+                if (!shape.KnownMembers.Contains(member))
+                    throw new SaveReadException($"{path} has a member \"{member}\" that the record does not have");
+            }
+
             foreach (var field in shape.Fields)
             {
-                if (!record.HasMember(field.Name))
-                    continue;
                 var memberPath = path + "." + field.Name;
-                if (TryConvert(record.GetRawValue(field.Name), field.Shape, memberPath, depth, out var value))
-                    field.Info.SetValue(instance, value);
-                else
-                    WrongKind(memberPath, field.Shape);
+                if (!record.HasMember(field.Name))
+                {
+                    if (field.AddedLater)
+                        continue;
+                    throw new SaveReadException($"{memberPath} is missing");
+                }
+
+                if (!TryConvert(record.GetRawValue(field.Name), field.Shape, memberPath, depth, out var value))
+                    throw WrongKind(memberPath, field.Shape);
+                field.Info.SetValue(instance, value);
             }
 
             return instance;
@@ -229,16 +236,12 @@ public sealed class NrbfReader
             {
                 if (pair is not ClassRecord entry || !entry.HasMember("key") || !entry.HasMember("value")
                     || entry.GetRawValue("key") is not int key)
-                {
-                    WrongKind(path + "[?]", valueShape);
-                    continue;
-                }
+                    throw WrongKind(path + "[?]", valueShape);
 
                 var entryPath = $"{path}[{key}]";
-                if (TryConvert(entry.GetRawValue("value"), valueShape, entryPath, depth, out var value))
-                    map[key] = value;
-                else
-                    WrongKind(entryPath, valueShape);
+                if (!TryConvert(entry.GetRawValue("value"), valueShape, entryPath, depth, out var value))
+                    throw WrongKind(entryPath, valueShape);
+                map[key] = value;
             }
 
             return map;
@@ -248,10 +251,7 @@ public sealed class NrbfReader
         private bool CheckedLength(long length, string path) =>
             length <= payloadBytes ? true : throw new SaveReadException($"{path} claims {length} elements in a {payloadBytes}-byte file");
 
-        private void WrongKind(string path, SaveShape expected)
-        {
-            if (reported.Add(path))
-                log?.Write(LogLevel.Warning, $"Save file member {path} is not a {expected.Type.Name}; keeping its default.");
-        }
+        private static SaveReadException WrongKind(string path, SaveShape expected) =>
+            new($"{path} is not a {expected.Type.Name}");
     }
 }

@@ -30,6 +30,13 @@ internal sealed class SaveShape
 
     private IReadOnlyList<SaveField>? fields;
 
+    /// <summary>For a record: every member name a file of it may carry (its fields and the removed ones).</summary>
+    public IReadOnlySet<string> KnownMembers => knownMembers ??= [
+        .. Fields.Select(f => f.Name),
+        .. Type.GetCustomAttributes(typeof(SaveFieldsRemovedAttribute), false).Cast<SaveFieldsRemovedAttribute>().SelectMany(a => a.Names)];
+
+    private HashSet<string>? knownMembers;
+
     public bool IsReference => Kind is SaveMemberKind.String or SaveMemberKind.Record or SaveMemberKind.Int32Array
         or SaveMemberKind.SingleArray or SaveMemberKind.Int32List or SaveMemberKind.Int32Dictionary;
 
@@ -84,6 +91,9 @@ internal sealed class SaveField(FieldInfo field)
     public string Name => Info.Name;
 
     public SaveShape Shape => SaveShape.Of(Info.FieldType);
+
+    /// <summary>Files written before the field existed lack it; they still read.</summary>
+    public bool AddedLater => Info.IsDefined(typeof(SaveFieldAddedAttribute), false);
 
     public static IReadOnlyList<SaveField> Reflect(Type type) =>
         [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)

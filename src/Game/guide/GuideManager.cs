@@ -22,15 +22,26 @@ public sealed class GuideManager : Singleton<GuideManager>
     public void Init()
     {
         _ = ConfigDataManager.Instance;
-        isFinishGuide = Preferences.Store.GetInt(NEW_GUIDE_KEY) != 0;
-        WeakGuideId = Preferences.Store.GetInt(WEAK_GUIDE_KEY);
-        if (!isFinishGuide)
-            ResetGuide();
+        var preferences = Preferences.Store;
+        isFinishGuide = preferences.GetInt(NEW_GUIDE_KEY) != 0;
+        WeakGuideId = preferences.GetInt(WEAK_GUIDE_KEY);
+        if (isFinishGuide)
+            return;
+        if (preferences.LoadedDamaged && ConfigManager.SaveFiles.HoldsSaves(ConfigManager.IsGameFile))
+        {
+            // The flag may have been lost with the damage, and a finished game is worth more than a replayed tutorial.
+            TDDebug.DebugLogWarning("The preferences were damaged and the data folder holds saves: they are kept and the tutorial counts as finished.");
+            isFinishGuide = true;
+            preferences.SetInt(NEW_GUIDE_KEY, 1);
+            return;
+        }
+
+        ResetGuide();
     }
 
     /// <summary>The tutorial was finished once; until then every start is a fresh game.</summary>
     public bool IsFinishGuide() => isFinishGuide;
 
-    /// <summary>Deletes the save files and the settings file, so the game begins afresh.</summary>
-    public static void ResetGuide() => ConfigManager.Instance.DeleteAllFiles();
+    /// <summary>The game begins afresh: the save files and the settings file are set aside (never deleted).</summary>
+    public static void ResetGuide() => ConfigManager.Instance.StartAfresh();
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Game.Save;
@@ -8,26 +9,51 @@ internal static class AtomicTextFile
 {
     internal const string BackupSuffix = DurableFile.BackupSuffix;
 
+    /// <summary>Our text files are a few lines; anything larger is not one of them.</summary>
+    internal const int MaxBytes = 64 * 1024;
+
     private static readonly UTF8Encoding Utf8NoMark = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <exception cref="IOException">The folder or the file cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
     internal static void Write(string path, string text) => DurableFile.Default.Write(path, Utf8NoMark.GetBytes(text));
 
-    /// <summary>The file's text; when it cannot be read, its backup's; null when neither exists.</summary>
-    /// <exception cref="IOException">Neither the file nor its backup can be read.</exception>
-    internal static string? Read(string path)
+    /// <summary>
+    /// The file's text; when it is missing or cannot be read, its backup's; null when neither exists.
+    /// An unreadable file (a pipe, a device, a folder, too large) is set aside where it can be and
+    /// logged; nothing here throws.
+    /// </summary>
+    internal static string? Read(string path, DateTime now, ILogSink log)
     {
-        try
+        var main = StoredFile.Read(path, MaxBytes);
+        if (main.Status == StoredFileStatus.Read)
+            return Decode(main.Bytes);
+        if (main.Status == StoredFileStatus.Unreadable)
         {
-            return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+            var kept = StoredFile.KindOf(path) == FileEntryKind.Folder ? null : DamagedFiles.SetAside(path, now, log);
+            log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} cannot be read ({main.Problem})"
+                + (kept is null ? "." : $"; it is kept as {Path.GetFileName(kept)}."));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        var backup = StoredFile.Read(path + BackupSuffix, MaxBytes);
+        if (backup.Status == StoredFileStatus.Read)
         {
-            var backup = path + BackupSuffix;
-            if (!File.Exists(backup))
-                throw new IOException($"{path} cannot be read: {e.Message}", e);
-            return File.ReadAllText(backup, Encoding.UTF8);
+            log.Write(LogLevel.Info, $"{Path.GetFileName(path)} read from its backup.");
+            return Decode(backup.Bytes);
         }
+
+        if (backup.Status == StoredFileStatus.Unreadable)
+            log.Write(LogLevel.Warning, $"The backup of {Path.GetFileName(path)} cannot be read either ({backup.Problem}).");
+        return null;
+    }
+
+    /// <summary>UTF-8 with or without a byte-order mark; undecodable bytes become U+FFFD instead of failing.</summary>
+    private static string Decode(byte[] bytes)
+    {
+        var span = bytes.AsSpan();
+        ReadOnlySpan<byte> byteOrderMark = [0xEF, 0xBB, 0xBF];
+        if (span.StartsWith(byteOrderMark))
+            span = span[byteOrderMark.Length..];
+        return Utf8NoMark.GetString(span);
     }
 }

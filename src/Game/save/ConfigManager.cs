@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Game.Save;
@@ -29,27 +30,21 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
 
     private static string SettingsPath => FileUtils.Instance.GetWritePath(SETTINGS_FILE);
 
-    /// <summary>Reads the settings file. A line without exactly one ":" is skipped; of a repeated key the later line wins.</summary>
+    /// <summary>
+    /// Reads the settings file (UTF-8, with or without a byte-order mark, LF or CR LF). A line without
+    /// exactly one ":" is skipped; of a repeated key the later line wins. A file that cannot be read
+    /// is set aside and its backup read; with neither, the settings start empty.
+    /// </summary>
     public void Init()
     {
         configInfo.Clear();
-        string? text;
-        try
-        {
-            text = AtomicTextFile.Read(SettingsPath);
-        }
-        catch (IOException e)
-        {
-            TDDebug.DebugLogError($"{SETTINGS_FILE} not read, the settings start empty: {e.Message}");
-            return;
-        }
-
+        var text = AtomicTextFile.Read(SettingsPath, Utils.Now, Runtime.Log);
         if (text is null)
             return;
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
-            var parts = lines[i].Split(':');
+            var parts = lines[i].TrimEnd('\r').Split(':');
             if (parts.Length != 2)
                 continue;
             if (configInfo.ContainsKey(parts[0]))
@@ -110,22 +105,21 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
         }
     }
 
-    /// <summary>Every save file and the settings file go; the next start is a fresh game.</summary>
-    public void DeleteAllFiles()
+    /// <summary>
+    /// A fresh game that destroys nothing: the save files and the settings file move into a
+    /// "replaced-&lt;time&gt;" folder of the data folder, and the settings start empty.
+    /// </summary>
+    public void StartAfresh()
     {
-        SaveFiles.DeleteAll();
         configInfo.Clear();
-        var path = SettingsPath;
-        try
-        {
-            File.Delete(path);
-            File.Delete(path + AtomicTextFile.BackupSuffix);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TDDebug.DebugLogError($"{SETTINGS_FILE} not deleted: {e.Message}");
-        }
+        var dataFolder = Path.GetDirectoryName(SettingsPath)!;
+        ReplacedFiles.MoveAside(dataFolder, IsGameFile, Utils.Now, Runtime.Log);
+        SaveFiles.StartAfresh(IsGameFile);
     }
+
+    /// <summary>The game's own files in the data folder: its save files and the settings file.</summary>
+    public static bool IsGameFile(string fileName) =>
+        fileName == SETTINGS_FILE || (fileName.EndsWith(".data", StringComparison.Ordinal) && fileName.Length > ".data".Length);
 
     /// <summary>Replaces the text file's content (UTF-8).</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
@@ -137,7 +131,7 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     public static string LoadFileAsTextFormat(string fileName)
     {
         var path = FileUtils.Instance.GetWritePath(fileName);
-        var text = AtomicTextFile.Read(path);
+        var text = AtomicTextFile.Read(path, Utils.Now, Runtime.Current.Log);
         if (text is null)
         {
             AtomicTextFile.Write(path, string.Empty);

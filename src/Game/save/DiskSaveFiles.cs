@@ -12,5 +12,7 @@ public sealed class DiskSaveFiles(SaveFileStore store) : ISaveFiles
 
     public void Write<T>(T data, string name) where T : class => store.Save(name, data);
 
-    public void DeleteAll() => store.DeleteAll();
+    public void StartAfresh(Func<string, bool> isOwnFile) => store.MoveAllAside(isOwnFile);
+
+    public bool HoldsSaves(Func<string, bool> isOwnFile) => store.HoldsFiles(isOwnFile);
 }

@@ -7,6 +7,8 @@ public sealed class EnginePreferenceStore(PreferenceStore store) : IPreferenceSt
 {
     public bool HasKey(string key) => store.HasKey(key);
 
+    public bool LoadedDamaged => store.LoadedDamaged;
+
     public int GetInt(string key, int defaultValue = 0) => store.GetInt(key, defaultValue);
 
     public void SetInt(string key, int value) => store.SetInt(key, value);

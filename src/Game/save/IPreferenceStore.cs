@@ -5,6 +5,9 @@ public interface IPreferenceStore
 {
     bool HasKey(string key);
 
+    /// <summary>The stored preferences could not be read cleanly: a key that reads as absent may have been set.</summary>
+    bool LoadedDamaged { get; }
+
     /// <summary>The stored value, or <paramref name="defaultValue"/> when the key is absent.</summary>
     int GetInt(string key, int defaultValue = 0);
 

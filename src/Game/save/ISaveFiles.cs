@@ -9,6 +9,9 @@ public interface ISaveFiles
     /// <summary>Replaces the whole record stored under <paramref name="name"/>.</summary>
     void Write<T>(T data, string name) where T : class;
 
-    /// <summary>Deletes every save file.</summary>
-    void DeleteAll();
+    /// <summary>Begins a fresh game: the stored files the game owns (<paramref name="isOwnFile"/>) are set aside, never destroyed.</summary>
+    void StartAfresh(Func<string, bool> isOwnFile);
+
+    /// <summary>Whether any save file is stored.</summary>
+    bool HoldsSaves(Func<string, bool> isOwnFile);
 }

@@ -7,6 +7,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public bool LoadedDamaged { get; set; }
+
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var value) ? value : defaultValue;
 
     public void SetInt(string key, int value) => values[key] = value;

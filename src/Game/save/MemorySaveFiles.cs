@@ -31,5 +31,8 @@ public sealed class MemorySaveFiles : ISaveFiles
         files[name] = (typeof(T), JsonSerializer.Serialize(data, Options));
     }
 
-    public void DeleteAll() => files.Clear();
+    /// <summary>Nothing in memory outlives the run, so a fresh start here just forgets.</summary>
+    public void StartAfresh(Func<string, bool> isOwnFile) => files.Clear();
+
+    public bool HoldsSaves(Func<string, bool> isOwnFile) => files.Keys.Any(isOwnFile);
 }

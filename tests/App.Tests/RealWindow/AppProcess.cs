@@ -11,8 +11,13 @@ public static class AppProcess
     public sealed record Result(int ExitCode, string StandardOutput, string StandardError);
 
     /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
-    public static Result Run(bool needsDisplay, string home, params string[] appArguments)
+    public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
+        Run(needsDisplay, home, new Dictionary<string, string?>(), appArguments);
+
+    /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
+    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
     {
+        ArgumentNullException.ThrowIfNull(environment);
         var appDll = typeof(AppOptions).Assembly.Location;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
@@ -25,6 +30,13 @@ public static class AppProcess
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
         start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
 
         if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {

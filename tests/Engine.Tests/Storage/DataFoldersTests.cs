@@ -39,4 +39,41 @@ public sealed class DataFoldersTests : IDisposable
         Assert.Equal(Path.Combine(root.Path, ".config", "whisker-bistro"), folders.Config);
         Assert.Equal(Path.Combine(root.Path, ".local", "state", "whisker-bistro"), folders.State);
     }
+
+    [Theory]
+    [InlineData("XDG_DATA_HOME", "saves")]
+    [InlineData("XDG_CONFIG_HOME", "preferences")]
+    [InlineData("XDG_STATE_HOME", "log")]
+    public void A_variable_pointing_at_a_file_names_the_folder_in_one_sentence(string variable, string purpose)
+    {
+        var file = root.File("a-file");
+        File.WriteAllText(file, "not a folder");
+        var folders = new DataFolders(name => name == variable ? file : name == "HOME" ? root.Path : null);
+
+        var error = Assert.Throws<DataFolderException>(() => _ = purpose switch
+        {
+            "saves" => folders.Data,
+            "preferences" => folders.Config,
+            _ => folders.State,
+        });
+
+        Assert.Contains(Path.Combine(file, DataFolders.AppFolderName), error.Message, StringComparison.Ordinal);
+        Assert.Contains($"for its {purpose}: {file} is a file, not a folder", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative/home")]
+    public void Without_a_home_there_is_no_folder_rather_than_one_beside_the_program(string? home)
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            return;
+        var folders = new DataFolders(name => name == "HOME" ? home : null);
+
+        var error = Assert.Throws<DataFolderException>(() => folders.Data);
+
+        Assert.Contains("HOME is not set", error.Message, StringComparison.Ordinal);
+    }
 }

@@ -10,7 +10,7 @@ public class HostileInputTests
 
     private bool Reads<T>(byte[] bytes)
         where T : class =>
-        new NrbfReader(log).TryRead<T>(new MemoryStream(bytes), out _, out _);
+        new NrbfReader().TryRead<T>(new MemoryStream(bytes), out _, out _);
 
     [Theory]
     [InlineData(1, 1)]
@@ -68,7 +68,7 @@ public class HostileInputTests
     {
         var bytes = new byte[NrbfReader.DefaultMaxBytes + 1];
 
-        var ok = new NrbfReader(log).TryRead<SmallRecord>(new MemoryStream(bytes), out _, out var error);
+        var ok = new NrbfReader().TryRead<SmallRecord>(new MemoryStream(bytes), out _, out var error);
 
         Assert.False(ok);
         Assert.Contains("more than a save file", error, StringComparison.Ordinal);

@@ -11,7 +11,7 @@ public class NrbfRoundTripTests
         where T : class
     {
         using var stream = new MemoryStream(writer.ToBytes(value));
-        return new NrbfReader(log).Read<T>(stream);
+        return new NrbfReader().Read<T>(stream);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class NrbfRoundTripTests
         // Files written in place by older builds may keep the tail of a longer record.
         var bytes = writer.ToBytes(new SmallRecord { count = 3 }).Concat(writer.ToBytes(new LongRecord { a = 1 })).ToArray();
 
-        var copy = new NrbfReader(log).Read<SmallRecord>(new MemoryStream(bytes));
+        var copy = new NrbfReader().Read<SmallRecord>(new MemoryStream(bytes));
 
         Assert.Equal(3, copy.count);
     }

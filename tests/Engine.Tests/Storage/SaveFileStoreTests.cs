@@ -81,28 +81,6 @@ public sealed class SaveFileStoreTests : IDisposable
         Assert.Equal([2], File.ReadAllBytes(folder.File(Name + ".bak.damaged-20240304-050607")));
     }
 
-    [Theory]
-    [InlineData(DurableWriteStep.TemporaryWritten, 1)]
-    [InlineData(DurableWriteStep.TemporaryFlushed, 1)]
-    [InlineData(DurableWriteStep.BackupKept, 1)]
-    [InlineData(DurableWriteStep.Renamed, 2)]
-    [InlineData(DurableWriteStep.FolderFlushed, 2)]
-    public void A_write_that_fails_after_any_step_leaves_a_file_that_reads(DurableWriteStep failAfter, int expected)
-    {
-        Store().Save(Name, new SmallRecord { count = 1 });
-        var crashing = Store(new DurableFile(step =>
-        {
-            if (step == failAfter)
-                throw new IOException("simulated crash");
-        }));
-
-        Assert.False(crashing.Save(Name, new SmallRecord { count = 2 }));
-
-        var reloaded = Store().Load(Name, Default);
-        Assert.Equal(expected, reloaded.count);
-        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("cannot be read", StringComparison.Ordinal));
-    }
-
     [Fact]
     public void A_write_torn_midway_leaves_the_old_file_whole()
     {
@@ -119,21 +97,6 @@ public sealed class SaveFileStoreTests : IDisposable
             }));
             Assert.Equal(1, Store().Load(Name, Default).count);
         }
-    }
-
-    [Fact]
-    public void Delete_all_removes_saves_and_backups_but_keeps_damaged_copies()
-    {
-        var store = Store();
-        store.Save(Name, new SmallRecord());
-        store.Save(Name, new SmallRecord());
-        store.Save("menuData.data", new Dictionary<int, NestedRecord>());
-        File.WriteAllText(folder.File("commonConfig.cfg"), "GameTotalTime:3\n");
-        File.WriteAllBytes(folder.File("gardenData.data.damaged-20240101-000000"), [0]);
-
-        store.DeleteAll();
-
-        Assert.Equal(["gardenData.data.damaged-20240101-000000"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using WhiskerBistro.Engine.Storage;
+
 // Plain save records for the storage tests. [Serializable] only so the reference serializer (the
 // tests' oracle) accepts them; our own writer and reader do not need it. They have no namespace, as
 // the game's files name a record by its bare class name: so the reference serializer writes the
@@ -68,5 +70,16 @@ public sealed class ChainRecord
 {
     public int index;
     public ChainRecord? next;
+}
+#pragma warning restore CA1050, CA1051, SA1401
+
+#pragma warning disable CA1050, CA1051, SA1401
+/// <summary>A record that knows an impossible value.</summary>
+[Serializable]
+public sealed class CheckedRecord : ISaveRecordCheck
+{
+    public int fish;
+
+    public string? FindImpossibleValue(DateTime now) => fish < 0 ? $"fish {fish}" : null;
 }
 #pragma warning restore CA1050, CA1051, SA1401

@@ -25,4 +25,20 @@ namespace WhiskerBistro.Engine.Tests.Storage.Newer
         public Dictionary<int, float>? counts;
     }
 }
+namespace WhiskerBistro.Engine.Tests.Storage.Later
+{
+    using WhiskerBistro.Engine.Storage;
+
+    /// <summary>The older shape grown the declared way: one field added, one dropped.</summary>
+    [SaveFieldsRemoved("removed")]
+    public sealed class PlayerShape
+    {
+        public int star;
+        public int fish;
+        public float volume;
+        [SaveFieldAdded]
+        public int added = 5;
+        public Dictionary<int, int>? counts;
+    }
+}
 #pragma warning restore CA1051, SA1401, SA1403

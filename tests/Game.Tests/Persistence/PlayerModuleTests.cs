@@ -89,8 +89,10 @@ public sealed class PlayerModuleTests
         {
         }
 
-        public void DeleteAll()
+        public void StartAfresh(Func<string, bool> isOwnFile)
         {
         }
+
+        public bool HoldsSaves(Func<string, bool> isOwnFile) => true;
     }
 }

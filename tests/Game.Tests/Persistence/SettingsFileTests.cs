@@ -143,7 +143,7 @@ public sealed class SettingsFileTests
     }
 
     [Fact]
-    public void Deleting_all_files_removes_the_saves_and_the_settings_file()
+    public void A_fresh_start_sets_the_saves_and_the_settings_file_aside()
     {
         using var world = new SaveWorld();
         world.Start();
@@ -152,10 +152,76 @@ public sealed class SettingsFileTests
         ConfigManager.Instance.Save();
         ConfigManager.Instance.WriteFile(new PlayerStoreData { fish = 9 }, "playerData.data");
 
-        ConfigManager.Instance.DeleteAllFiles();
+        ConfigManager.Instance.StartAfresh();
 
         Assert.False(File.Exists(world.SettingsPath));
+        var replaced = Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(world.SettingsPath)!, "replaced-*"));
+        Assert.Equal("GameTotalTime:4\n", File.ReadAllText(Path.Combine(replaced, ConfigManager.SETTINGS_FILE)));
         Assert.Empty(world.Files.Names);
         Assert.Null(ConfigManager.Instance.GetValue("GameTotalTime"));
+    }
+
+    public static TheoryData<string, byte[], string?> SettingsContents() => new()
+    {
+        { "byte-order mark", [0xEF, 0xBB, 0xBF, .. "GameTotalTime:7\n"u8], "7" },
+        { "CR LF", "GameTotalTime:7\r\nOther:x\r\n"u8.ToArray(), "7" },
+        { "not text", [0xFF, 0xFE, 0x3A, 0x00, 0x81], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettingsContents))]
+    public void The_settings_file_reads_tolerantly(string what, byte[] content, string? expected)
+    {
+        using var world = new SaveWorld();
+        world.Start();
+        Directory.CreateDirectory(Path.GetDirectoryName(world.SettingsPath)!);
+        File.WriteAllBytes(world.SettingsPath, content);
+
+        ConfigManager.Instance.Init();
+
+        Assert.True(expected == ConfigManager.Instance.GetValue("GameTotalTime"), what);
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a huge file")]
+    [InlineData("a named pipe")]
+    [InlineData("a link to the endless zero device")]
+    public void A_settings_file_that_cannot_be_read_is_set_aside_and_its_backup_read(string what)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var world = new SaveWorld();
+        world.Start();
+        var settings = ConfigManager.Instance;
+        settings.Init();
+        settings.AddValue("GameTotalTime", "1");
+        settings.Save();
+        settings.AddValue("GameTotalTime", "2");
+        settings.Save();
+        File.Delete(world.SettingsPath);
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(world.SettingsPath);
+                break;
+            case "a huge file":
+                using (var huge = File.Create(world.SettingsPath))
+                    huge.SetLength(3L << 30); // sparse
+                break;
+            case "a named pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", world.SettingsPath))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(world.SettingsPath, "/dev/zero");
+                break;
+        }
+
+        world.Start();
+        ConfigManager.Instance.Init();
+
+        Assert.Equal("1", ConfigManager.Instance.GetValue("GameTotalTime"));
+        Assert.Contains(world.Context!.Log.Lines, l => l.Message.Contains(ConfigManager.SETTINGS_FILE + " cannot be read", StringComparison.Ordinal));
     }
 }
