@@ -11,7 +11,10 @@ using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Screenshots;
 
 // Plays the real game in a window and photographs its screens into the folder given.
-var output = Path.GetFullPath(args.Length > 0 ? args[0] : "docs/screenshots");
+// With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
+// player past the tutorial.
+var facilitiesOnly = args.Contains("--facilities");
+var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
 // A fresh player every run: saves and settings go to a throw-away home.
@@ -27,12 +30,14 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
+    if (facilitiesOnly)
+        Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open();
-    var camera = new ShotSession(host, output);
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -47,6 +52,11 @@ try
     // The rest of the bar, the glide to the restaurant and the counters settling.
     camera.Frames(140);
     camera.Save("main.png");
+    if (facilitiesOnly)
+    {
+        FacilityShots.Take(camera);
+        return 0;
+    }
 
     foreach (var (language, file) in new[] { (LANGUAGETYPE.CNF, "settings-zh-hant.png"), (LANGUAGETYPE.CNJ, "settings-zh-hans.png"), (LANGUAGETYPE.EN, "settings-en.png") })
     {

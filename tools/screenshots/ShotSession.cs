@@ -3,7 +3,7 @@ using WhiskerBistro.Engine.Raylib.Windowing;
 namespace WhiskerBistro.Screenshots;
 
 /// <summary>Steps the window frame by frame and saves the last frame under the output folder.</summary>
-internal sealed class ShotSession(RaylibHost host, string folder)
+internal sealed class ShotSession(RaylibHost host, string folder, Func<string, bool>? wanted = null)
 {
     public void Frames(int count)
     {
@@ -16,6 +16,8 @@ internal sealed class ShotSession(RaylibHost host, string folder)
 
     public void Save(string file)
     {
+        if (wanted is not null && !wanted(file))
+            return;
         var path = Path.Combine(folder, file);
         if (!host.SaveScreenshot(path))
             throw new InvalidOperationException($"Could not save {path}.");

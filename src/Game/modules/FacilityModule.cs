@@ -117,8 +117,9 @@ public sealed class FacilityModule : BaseModule
         if (count < info.facilityCount || areaFacData.curLevel < facLevel)
             return;
         ScreenServices.OpenAreaLevelUp(areaFacData.curLevel);
-        if (World.FacilitiesManager.HasInstance)
-            World.FacilitiesManager.Instance.UpdateDecorationBg(areaType, areaFacData.curLevel);
+        // Without a world (a module on its own) there is no wall to decorate.
+        if (Engine.Runtime.Current.Instances.Find<World.FacilitiesManager>() is { IsDestroyed: false } manager)
+            manager.UpdateDecorationBg(areaType, areaFacData.curLevel);
         if (areaFacData.curLevel < info.levelCount)
         {
             areaFacData.curLevel++;

@@ -60,8 +60,12 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The main screen and the comment stream join this list when they exist.
-    private static void DefaultOpenWorldScreens() => UIManager.Instance.OpenUI<UI_Money>([]);
+    // The comment stream joins this list when it exists.
+    private static void DefaultOpenWorldScreens()
+    {
+        UIManager.Instance.OpenUI<UI_Money>([]);
+        UIManager.Instance.OpenUI<UI_Main>([]);
+    }
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
 

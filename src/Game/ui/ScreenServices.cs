@@ -71,6 +71,15 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
+    /// <summary>Registers a button the tutorial may point at or wait for.</summary>
+    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
+
+    /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
+    public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
+
+    /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
+    public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -85,14 +94,16 @@ public static class ScreenServices
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
-    // Wiring point: TipManager.ShowMsg(msg, colorHtml) once the message work offers it.
-    private static void DefaultShowMsg(string msg, string colorHtml) => TDDebug.DebugLog(msg);
+    private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
     // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
     private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
 
     // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
     private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
+
+    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
+    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -124,5 +135,8 @@ public static class ScreenServices
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
         public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
+        public Action<GameObject> registerGuideButton = static _ => { };
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => { };
     }
 }

@@ -178,6 +178,19 @@ public class FacilityEntity : Behaviour, IColliderPointerHandler
         collider.Offset = new Vector2(0f, boxColliderOffset);
     }
 
+    /// <summary>Shows a dish picture at about <paramref name="worldSize"/> units, whatever the art's own size.</summary>
+    protected static void ShowIcon(SpriteRenderer? renderer, Sprite? sprite, float worldSize)
+    {
+        if (renderer is null)
+            return;
+        renderer.Sprite = sprite;
+        if (sprite is null)
+            return;
+        var native = MathF.Max(sprite.WorldSize.X, sprite.WorldSize.Y);
+        if (native > 0f)
+            renderer.Transform.LocalScale = new Vector3(worldSize / native, worldSize / native, 1f);
+    }
+
     /// <summary>Turns the build highlight off after <see cref="StreamerSeconds"/>.</summary>
     public void StopEntityStreamerEffect(SpriteRenderer renderer)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Content;
 
@@ -6,7 +7,7 @@ namespace WhiskerBistro.Game.World;
 /// <summary>Which facility entity a facility template's object carries.</summary>
 public static class FacilityEntityKinds
 {
-    private static readonly IReadOnlyDictionary<string, Func<GameObject, FacilityEntity>> Kinds = new Dictionary<string, Func<GameObject, FacilityEntity>>(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, Func<GameObject, FacilityEntity>> Kinds = new Dictionary<string, Func<GameObject, FacilityEntity>>
     {
         [FacilityTemplateNames.Cashier] = static go => go.AddComponent<CashierEntity>(),
         [FacilityTemplateNames.Table] = static go => go.AddComponent<TableEntity>(),
@@ -15,7 +16,7 @@ public static class FacilityEntityKinds
         [FacilityTemplateNames.ExtraIncome] = static go => go.AddComponent<ExtraIncomeEntity>(),
         [FacilityTemplateNames.Land] = static go => go.AddComponent<LandEntity>(),
         // The garden and store work give the flower bed, wishing pool and shelf their own entities.
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The object's facility entity, added when the template did not bring one; decorations get the plain base.</summary>
     public static FacilityEntity Attach(GameObject instance, string templateName)

@@ -18,6 +18,10 @@ public sealed class StoveEntity : FacilityEntity
 
     public const float ServeSeconds = 0.5f;
 
+    /// <summary>World size of the dish on the stove and of its picture in the progress bubble.</summary>
+    public const float DishSize = 0.5f;
+    public const float ProgressSize = 0.55f;
+
     private SpriteRenderer? menuRender;
     private SpriteRenderer? menuProgressRender;
     private MenuConfigData? menuConfig;
@@ -59,13 +63,9 @@ public sealed class StoveEntity : FacilityEntity
         cookTime = MathF.Max(0f, (menuConfig?.makeTime ?? 0) * (1f - cut));
         curTime = 0f;
         var icon = menuConfig is null ? null : ResourceManager.GetSpriteResource(menuConfig.icon, ResouceType.Icon);
-        if (menuRender is not null)
-            menuRender.Sprite = icon;
-        if (menuProgressRender is not null)
-        {
-            menuProgressRender.Sprite = icon;
-            menuProgressRender.SetFloat(SpriteRenderer.ProgressValueParameter, 1f);
-        }
+        ShowIcon(menuRender, icon, DishSize);
+        ShowIcon(menuProgressRender, icon, ProgressSize);
+        menuProgressRender?.SetFloat(SpriteRenderer.ProgressValueParameter, 1f);
 
         cookOverCallBack = cookData.callback;
         smokingEffect?.SetActive(true);

@@ -9,6 +9,9 @@ namespace WhiskerBistro.Game.World;
 /// <summary>A dining table: shows the served dish and pays when the guest has eaten.</summary>
 public sealed class TableEntity : FacilityEntity
 {
+    /// <summary>World size of the served dish.</summary>
+    public const float DishSize = 0.55f;
+
     private SpriteRenderer? menuRender;
     private MenuConfigData? menuConfig;
     private GameObject? animObj;
@@ -48,7 +51,7 @@ public sealed class TableEntity : FacilityEntity
         if (menuRender is null)
             return;
         menuRender.GameObject.SetActive(true);
-        menuRender.Sprite = ResourceManager.GetSpriteResource(dish.icon, ResouceType.Icon);
+        ShowIcon(menuRender, ResourceManager.GetSpriteResource(dish.icon, ResouceType.Icon), DishSize);
     }
 
     /// <summary>The guest has eaten: the plate clears and the table pays.</summary>

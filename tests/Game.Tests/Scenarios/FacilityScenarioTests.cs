@@ -1,5 +1,8 @@
+using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.World;
 
@@ -68,6 +71,59 @@ public sealed class FacilityScenarioTests : IDisposable
         Assert.Equal(11, game.Player.Star);
         Assert.Equal(100_400 - spent, game.Player.Fish);
         Assert.Equal(GiftIds.Length + kitchen.Count - 2, game.Player.PurchasedFacilityCount);
+    }
+
+    [Fact]
+    public void Buying_from_the_card_charges_the_price_builds_the_table_and_says_so()
+    {
+        using var game = RunningGame.Launch(home, tutorialFinished: true);
+        var menu = GameModuleManager.Instance.GetModule<MenuModule>();
+        var item = menu.GetFacilitiesItemData(10002, 1005)!;
+
+        var card = OpenCard(item);
+        UiWorld.TapOn(game.Input, card.GameObject, UI_TipsControl.Controls.Purchase);
+        game.Host.RunSeconds(0.5f);
+
+        Assert.True(item.storeData.isPurchase);
+        Assert.True(menu.CheckIsUseFacilityItem(10002, 1005));
+        Assert.Contains(10002, FacilitiesManager.Instance.FacilitiesBuidingDic.Keys);
+        Assert.Null(UIManager.Instance.GetResUI(nameof(UI_TipsControl)));
+        var message = Assert.Single(TipManager.Instance.Showing).GetComponent<MsgItem>()!.Message!.Content;
+        Assert.Equal(LanguageManager.Get(FacilityPurchase.BoughtTextId) + LanguageManager.Get(item.itemConfigData.name), message);
+        game.Host.RunSeconds(1.5f);
+        Assert.Equal(400 - item.itemConfigData.price, game.Player.Fish);
+    }
+
+    [Fact]
+    public void A_card_the_player_cannot_afford_says_how_much_is_missing_and_its_button_does_nothing()
+    {
+        using var game = RunningGame.Launch(home, tutorialFinished: true);
+        var menu = GameModuleManager.Instance.GetModule<MenuModule>();
+        var item = menu.GetFacilitiesItemData(10015, 1057)!;
+        UIManager.Instance.SendUIEvent(GameEvent.UPDATE_FISH, [-300]);
+        game.Host.RunSeconds(1.5f);
+
+        var card = OpenCard(item);
+        var button = UIBase.Find(card.GameObject, UI_TipsControl.Controls.Purchase)!;
+        var reason = UIBase.Find(button, UI_TipsControl.Controls.Difference)!;
+        UiWorld.TapOn(game.Input, card.GameObject, UI_TipsControl.Controls.Purchase);
+        game.Host.RunSeconds(0.5f);
+
+        Assert.False(button.GetComponent<Button>()!.Interactable);
+        Assert.True(reason.ActiveInHierarchy);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, LanguageManager.Get(UI_TipsControl.NotEnoughFish), 100), reason.GetComponent<Text>()!.Content);
+        Assert.Equal(100, game.Player.Fish);
+        Assert.False(item.storeData.isPurchase);
+        Assert.DoesNotContain(10015, FacilitiesManager.Instance.FacilitiesBuidingDic.Keys);
+        Assert.NotNull(UIManager.Instance.GetResUI(nameof(UI_TipsControl)));
+    }
+
+    private static UI_TipsControl OpenCard(FacilitiesItemData item)
+    {
+        UIManager.Instance.OpenUI<UI_TipsControl>([]);
+        var card = UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))!;
+        card.ShowFacilitiesTips(item);
+        return card;
     }
 
     private static void AssertGiftWorld()

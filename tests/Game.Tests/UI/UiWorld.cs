@@ -74,6 +74,13 @@ internal sealed class UiWorld : IDisposable
 
     public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
 
+    /// <summary>Taps the control named <paramref name="name"/> under <paramref name="root"/> (after a frame, so a screen that just opened has its layout).</summary>
+    public static void TapOn(InputSimulator input, GameObject root, string name)
+    {
+        input.Frame();
+        input.Tap(ScreenPointOf(UIBase.Find(root, name) ?? throw new InvalidOperationException($"No control {name} under {root.Name}.")));
+    }
+
     public void Dispose()
     {
         host.Dispose();

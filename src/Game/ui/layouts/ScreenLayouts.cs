@@ -27,6 +27,13 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_Exit), ExitLayout.Build);
         templates.Register(Kind, nameof(UI_ClickEffect), ClickEffectLayout.Build);
         templates.Register(Kind, StartInterface, StartInterfaceLayout.Build);
+        templates.Register(Kind, nameof(UI_TipMsg), TipMsgLayout.Build);
+        TipMsgLayout.RegisterItem(runtime);
+        templates.Register(Kind, nameof(UI_TipsControl), TipsControlLayout.Build);
+        TipsControlLayout.RegisterItem(runtime);
+        templates.Register(Kind, nameof(UI_Menu), MenuLayout.Build);
+        MenuLayout.RegisterItemCell(runtime);
+        templates.Register(Kind, nameof(UI_Main), MainLayout.Build);
         FlyingIconLayout.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);

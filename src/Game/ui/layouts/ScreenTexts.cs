@@ -18,6 +18,21 @@ public static class ScreenTexts
     public const int Play = 11810;
     public const int GameTitle = 11811;
     public const int LoadingHint = 11812;
+    public const int UseItem = 11820;
+    public const int FacilitiesTab = 11821;
+    public const int CookbookTab = 11822;
+    public const int RestaurantTab = 11823;
+    public const int KitchenTab = 11824;
+    public const int GardenTab = 11825;
+    public const int StoreTab = 11826;
+    public const int MenuTitle = 11827;
+    public const int InUse = 11828;
+    public const int Overview = 11829;
+    public const int Ok = 11830;
+    public const int Confirm = 11831;
+    public const int Cancel = 11832;
+    public const int Free = 11115;
+    public const int Owned = 11114;
 
     /// <summary>The text in the current language; empty when the table lacks it.</summary>
     public static string Get(int id) => LanguageManager.Get(id);

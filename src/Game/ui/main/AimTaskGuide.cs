@@ -25,9 +25,14 @@ public static class AimTaskGuide
             case AimTaskAreaType.StoreArea:
                 MoveCamera(FacilitiesType.Store);
                 break;
+            case AimTaskAreaType.RestaurantPanel or AimTaskAreaType.KitchenPanel or AimTaskAreaType.StorePanel
+                or AimTaskAreaType.GardenPanel or AimTaskAreaType.MenuPanel:
+                if (data.taskConfig is { } row)
+                    UIManager.Instance.OpenUI<UI_Menu>([row]);
+                break;
             default:
-                // Seam: the menu (panels 1–5, with the goal), customer (6) and goods (7, with 1 when a shelf
-                // is free) screens open here once their work builds them.
+                // Seam: the guest book (6) and the goods screen (7, with 1 when a shelf is free) open here
+                // once the guests' and the store's work bring them.
                 break;
         }
     }

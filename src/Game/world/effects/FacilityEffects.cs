@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using WhiskerBistro.Game.Modules;
 
 namespace WhiskerBistro.Game.World;
@@ -7,7 +8,7 @@ public static class FacilityEffects
 {
     public const int StarCode = 1;
 
-    private static readonly IReadOnlyDictionary<int, Func<int, IFacilities>> Effects = new Dictionary<int, Func<int, IFacilities>>
+    private static readonly FrozenDictionary<int, Func<int, IFacilities>> Effects = new Dictionary<int, Func<int, IFacilities>>
     {
         [1] = static id => new FacIncreaseStar(id),
         [2] = static id => new FacIncreaseIncomePerminute(id),
@@ -16,7 +17,7 @@ public static class FacilityEffects
         [5] = static id => new FacIncreaseCookRatio(id),
         [6] = static id => new FacIncreaseIncomeFixedtime(id),
         [14] = static id => new FacIncreaseGoodsSoldTimes(id),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The effect of a code for a facility, or null when the code has none.</summary>
     public static IFacilities? Create(int code, int facilityId) =>

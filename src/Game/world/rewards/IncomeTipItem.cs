@@ -12,7 +12,7 @@ public sealed class IncomeTipItem : Behaviour
 {
     public const float RiseSeconds = 1f;
     public const float RiseHeight = 0.5f;
-    public static readonly Color TipColor = Color.FromBytes(0xFF, 0xC9, 0x4D);
+    public static readonly Color TipColor = Color.FromBytes(0xE0, 0x6A, 0x1B);
 
     private WorldLabel? label;
 
@@ -23,7 +23,7 @@ public sealed class IncomeTipItem : Behaviour
     {
         var textObject = Transform.Find(TemplateChildNames.Text)?.GameObject ?? GameObject;
         label = textObject.GetComponent<WorldLabel>() ?? textObject.AddComponent<WorldLabel>();
-        label.FontSize = 36f;
+        label.FontSize = 46f;
         label.TextColor = TipColor;
     }
 
