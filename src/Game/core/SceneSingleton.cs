@@ -29,7 +29,7 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>,
         }
     }
 
-    /// <summary>Whether the run has a live instance, without making one.</summary>
+    /// <summary>Whether the current run has made its instance (asking does not make one).</summary>
     internal static bool HasInstance => Runtime.HasCurrent && Runtime.Current.Instances.Find<T>() is { IsDestroyed: false };
 
     /// <summary>The start hook: survive scene changes; a second copy removes its own object.</summary>

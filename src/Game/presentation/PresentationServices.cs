@@ -65,6 +65,7 @@ public static class PresentationServices
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
+        UI_WelcomeBack.OfferIfAway();
     }
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();

@@ -53,6 +53,15 @@ public static class ScreenServices
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
     public static Action<GameObject> AddToSortList { get => Calls.addToSortList; set => Calls.addToSortList = value; }
 
+    /// <summary>Registers a button with the tutorial (the guide manager's button list).</summary>
+    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
+
+    /// <summary>Opens the goods card for stocking (the tips work's card); the stand-in checks and charges as the card does.</summary>
+    public static Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> OpenGoodsTip { get => Calls.openGoodsTip; set => Calls.openGoodsTip = value; }
+
+    /// <summary>The stocking action of the first idle shelf, or null (the facilities manager's free shelf).</summary>
+    public static Func<Action<Tool.Database.StoreConfigData>?> FirstIdleShelf { get => Calls.firstIdleShelf; set => Calls.firstIdleShelf = value; }
+
     /// <summary>Shows the area level-up screen for the completed level.</summary>
     public static Action<int> OpenAreaLevelUp { get => Calls.openAreaLevelUp; set => Calls.openAreaLevelUp = value; }
 
@@ -70,9 +79,6 @@ public static class ScreenServices
 
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
-
-    /// <summary>Registers a button the tutorial may point at or wait for.</summary>
-    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
 
     /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
     public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
@@ -92,15 +98,41 @@ public static class ScreenServices
     {
     }
 
+    private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
+
+    // Wiring point: TipManager's goods card once the tips work offers it.
+    private static void DefaultOpenGoodsTip(Tool.Database.StoreConfigData goods, Action<Tool.Database.StoreConfigData> load)
+    {
+        if (Player.Star < goods.needStar)
+        {
+            ShowMsg(Config.LanguageManager.Get(11100), Wallet.MessageColor);
+            return;
+        }
+
+        if (Player.Fish < goods.costFish)
+        {
+            ShowMsg(Config.LanguageManager.Get(11101), Wallet.MessageColor);
+            return;
+        }
+
+        load(goods);
+        Wallet.SendFish(-goods.costFish);
+    }
+
+    private static Action<Tool.Database.StoreConfigData>? DefaultFirstIdleShelf() =>
+        World.GardenStoreQueries.GetFreeShelf(World.FacilitiesManager.Instance) is { } shelf ? shelf.OnDelivery : null;
+
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
     private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
-    // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
-    private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
+    private static void DefaultOpenAreaLevelUp(int level) => UIManager.Instance.OpenUI<UI_FacilityUpdate>([level]);
 
-    // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
-    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
+    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish)
+    {
+        UI_Cashier.SetGainFishActin(gainFish);
+        UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
+    }
 
     // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
     private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
@@ -119,7 +151,7 @@ public static class ScreenServices
         public Action<string> checkGuide = DefaultCheckGuide;
         public Action<string, object[]?> changeScene = DefaultChangeScene;
         public Action<string, string> showMsg = DefaultShowMsg;
-        public Action<string, string, string> logEvent = static (_, _, _) => { };
+        public Action<string, string, string> logEvent = DefaultLogEvent;
         public Action<float, Action> after = DefaultAfter;
         public Func<int, int?> featureStarRequirement = DefaultFeatureStarRequirement;
         public Func<float> getMusicVolume = static () => AudioManager.Instance.BGMVolume;
@@ -129,6 +161,8 @@ public static class ScreenServices
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
         public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
+        public Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> openGoodsTip = DefaultOpenGoodsTip;
+        public Func<Action<Tool.Database.StoreConfigData>?> firstIdleShelf = DefaultFirstIdleShelf;
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
         public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
         public Func<bool> isTouchForbidden = static () => false;

@@ -46,11 +46,9 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The data folder of the device.</summary>
     public string DataFolder => Path.Combine(context.StateHome, "data", "whisker-bistro");
 
-    /// <summary>
-    /// Starts the game on <paramref name="home"/>; with <paramref name="tutorialFinished"/> the tutorial counts as done, so the saves are kept.
-    /// With <paramref name="clock"/> the device's clock is that one (it moves only when the test moves it).
-    /// </summary>
-    public static RunningGame Launch(string home, bool tutorialFinished = false, ManualDeviceClock? clock = null)
+    /// <summary>Starts the game on <paramref name="home"/>; with <paramref name="tutorialFinished"/> the tutorial counts as done, so the saves are kept.</summary>
+    /// <param name="clock">The device's clock, for runs that span time away; null for the machine's.</param>
+    public static RunningGame Launch(string home, bool tutorialFinished = false, IDeviceClock? clock = null)
     {
         var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
         if (clock is not null)

@@ -6,7 +6,7 @@ namespace WhiskerBistro.Game.Tests.ShippedContent;
 /// </summary>
 internal static class UnbuiltTemplates
 {
-    public static readonly HashSet<string> Screens = new(StringComparer.Ordinal) { "UI_Progress" };
+    public static readonly HashSet<string> Screens = new(StringComparer.Ordinal);
 
     public static readonly HashSet<string> GuideWindows = new(StringComparer.Ordinal)
     {

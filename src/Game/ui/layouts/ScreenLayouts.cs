@@ -34,6 +34,7 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_Menu), MenuLayout.Build);
         MenuLayout.RegisterItemCell(runtime);
         templates.Register(Kind, nameof(UI_Main), MainLayout.Build);
+        EconomyLayouts.RegisterAll(runtime);
         FlyingIconLayout.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);
