@@ -7,6 +7,7 @@ using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Tests.UI;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.Ui.Cells;
+using WhiskerBistro.Game.Ui.Main;
 
 namespace WhiskerBistro.Game.Tests.Scenarios;
 
@@ -125,6 +126,66 @@ public sealed class TaskScenarioTests : IDisposable
             Assert.Same(data.dayTaskStoreData, TaskManager.Instance.dictionary[data.dayTaskConfig.taskID].taskStore);
         Assert.NotEqual(TaskState.UNFINISH, TaskManager.Instance.dictionary[301].State);
     }
+
+    [Fact]
+    public void The_goal_chain_advances_from_the_first_goal_by_playing_and_each_reward_flies_to_the_bar()
+    {
+        using var game = new Restaurant(home);
+        Restaurant.StopGuestTimer();
+        var goals = GameModuleManager.Instance.GetModule<AimTaskModule>();
+        var main = UIManager.Instance.GetUI<UI_Main>(nameof(UI_Main))!;
+        var panel = UIBase.Find(main.GameObject, AimTaskPanel.Controls.Panel)!.GetComponent<AimTaskPanel>()!;
+        game.Game.Host.RunSeconds(3f);
+        Assert.True(panel.aimTaskIsShow, "the goal panel never came up");
+        Assert.Equal(1001, panel.taskId);
+
+        // 1001: hire the cashier.
+        game.BuyFromCard(1001);
+        CollectGoal(game, panel, 1001, GameEvent.UPDATE_FISH);
+
+        // 1002: collect the cashier's tips once they have gathered.
+        var cashier = FindEntity<World.CashierEntity>(game);
+        Assert.True(game.RunUntil(() => GameModuleManager.Instance.GetModule<FacilityModule>().CurGratuity > 0, 180f), "no tips gathered");
+        cashier.ClickEffect();
+        game.Game.Host.RunSeconds(0.5f);
+        var cashierScreen = UIManager.Instance.GetUI<UI_Cashier>(nameof(UI_Cashier))!;
+        game.Game.Input.Tap(UiWorld.ScreenPointOf(UIBase.Find(cashierScreen.GameObject, "BtnGain")!));
+        game.Game.Host.RunSeconds(1.5f);
+        CollectGoal(game, panel, 1002, GameEvent.UPDATE_STAR);
+
+        // 1003: learn the salmon sushi.
+        var sushi = Restaurant.Module<MenuModule>().GetMenuData(2003)!;
+        game.Give(sushi.configData.price);
+        World.FacilityPurchase.Learn(sushi);
+        game.Game.Host.RunSeconds(1f);
+        CollectGoal(game, panel, 1003, GameEvent.UPDATE_FISH);
+
+        Assert.Equal(1004, goals.CurTaskId);
+        Assert.Equal(1004, panel.taskId);
+        Assert.False(panel.aimTaskData!.isFinish);
+    }
+
+    /// <summary>The finished goal's panel stays; a tap flies the reward to the bar, which credits it on arrival.</summary>
+    private static void CollectGoal(Restaurant game, AimTaskPanel panel, int goal, GameEvent currency)
+    {
+        var row = panel.aimTaskData!.taskConfig!;
+        Assert.Equal(goal, panel.taskId);
+        Assert.True(panel.aimTaskData.isFinish, $"goal {goal} is not done");
+        game.Game.Host.RunSeconds(6f);
+        Assert.True(panel.aimTaskIsShow && panel.isPersist);
+        var player = game.Game.Player;
+        var before = currency == GameEvent.UPDATE_FISH ? player.Fish : player.Star;
+
+        game.Game.Input.Tap(UiWorld.ScreenPointOf(panel.GameObject));
+        Assert.Equal(goal + 1, GameModuleManager.Instance.GetModule<AimTaskModule>().CurTaskId);
+        game.Game.Host.RunSeconds(1.5f);
+
+        var after = currency == GameEvent.UPDATE_FISH ? player.Fish : player.Star;
+        Assert.True(after - before >= row.rewardValue, $"goal {goal} paid {after - before} of {row.rewardValue}");
+    }
+
+    private static T FindEntity<T>(Restaurant game) where T : Component =>
+        game.Game.Runtime.Scenes.FindAll<T>().First();
 
     /// <summary>Opens the task screen on the daily tab and taps every lit claim button; the ids claimed.</summary>
     private static List<int> ClaimDailyTasksOnTheScreen(Restaurant game)

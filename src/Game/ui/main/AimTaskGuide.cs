@@ -30,15 +30,19 @@ public static class AimTaskGuide
                 if (data.taskConfig is { } row)
                     UIManager.Instance.OpenUI<UI_Menu>([row]);
                 break;
+            case AimTaskAreaType.GoodsPanel:
+                if (FacilitiesManager.HasInstance && FacilitiesManager.Instance.GetFreeShelf() is not null)
+                    UIManager.Instance.OpenUI<UI_Goods>([1]);
+                break;
             default:
-                // Seam: the guest book (6) and the goods screen (7, with 1 when a shelf is free) open here
-                // once the guests' and the store's work bring them.
+                // Seam: the guest book (6) opens here once the guests' work brings it.
                 break;
         }
     }
 
-    /// <summary>The first flower bed with nothing growing; none until the garden work offers the beds.</summary>
-    public static GameObject? FreeFlowerBed() => null;
+    /// <summary>The first flower bed that can be sown, or none.</summary>
+    public static GameObject? FreeFlowerBed() =>
+        FacilitiesManager.HasInstance ? FacilitiesManager.Instance.GetFreeParterre()?.GameObject : null;
 
     private static void MoveCamera(FacilitiesType area)
     {
