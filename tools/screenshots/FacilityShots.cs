@@ -23,7 +23,7 @@ internal static class FacilityShots
         camera.Frames(40);
         var menu = GameModuleManager.Instance.GetModule<MenuModule>();
         // A furnished dining room: the cashier and two tables.
-        foreach (var (facility, item) in new[] { (10001, 1001), (10002, 1005), (10007, 1017) })
+        foreach (var (facility, item) in new[] { (10001, 1001), (10002, 1005), (10007, 1017), (10008, 1021) })
             FacilityPurchase.Buy(menu.GetFacilitiesItemData(facility, item)!, menu.GetFacilitiesItemData(facility, item)!.itemConfigData.price);
         camera.Frames(90);
         camera.Save("facilities-main.png");
@@ -43,14 +43,14 @@ internal static class FacilityShots
         camera.Save("facility-card.png");
 
         // A table pays while the card's item is bought and the menu closes (the build animation plays).
-        var table = FacilitiesManager.Instance.FacilitiesBuidingDic[10002].sceneObject!.GetComponent<TableEntity>()!;
-        table.DishUp(MenuModule.GetMenuConfig(2001)!);
-        table.HaveDinnerOver(3);
-        camera.Frames(20);
+        var payer = FacilitiesManager.Instance.FacilitiesBuidingDic[10008].sceneObject!.GetComponent<TableEntity>()!;
+        payer.DishUp(MenuModule.GetMenuConfig(2001)!);
+        payer.HaveDinnerOver(3);
+        camera.Frames(18);
         var buy = UIBase.Find(UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))!.GameObject, UI_TipsControl.Controls.Purchase)!;
         buy.GetComponent<Engine.UI.Button>()!.OnClick.Invoke();
         UIManager.Instance.GetUI<UI_Menu>(nameof(UI_Menu))!.Close();
-        camera.Frames(16);
+        camera.Frames(14);
         camera.Save("purchase-tip.png");
 
         // Two stoves, one of them cooking for the new table.
@@ -58,7 +58,7 @@ internal static class FacilityShots
             FacilityPurchase.Buy(menu.GetFacilitiesItemData(facility, item)!, 0);
         GameObject.Find(MainSceneContent.CameraObjectName)!.GetComponent<CameraMove>()!.MoveDesignatedArea(2);
         camera.Frames(50);
-        FacilitiesManager.Instance.Cooking(2001, table, null, 0f);
+        FacilitiesManager.Instance.Cooking(2001, payer, null, 0f);
         camera.Frames(60);
         camera.Save("kitchen.png");
     }

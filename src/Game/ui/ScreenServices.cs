@@ -86,6 +86,12 @@ public static class ScreenServices
     /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
     public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
 
+    /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
+    public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
+
+    /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
+    public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
 
@@ -172,5 +178,7 @@ public static class ScreenServices
         public Action<GameObject> registerGuideButton = static _ => { };
         public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
         public Action finishWeakGuide = static () => { };
+        public Action enterNextGuideStep = static () => { };
+        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameObject.Destroy(litter, delay);
     }
 }

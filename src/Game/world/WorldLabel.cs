@@ -36,6 +36,7 @@ public sealed class WorldLabel : Behaviour
         text.Color = TextColor;
         text.Alignment = Engine.Text.TextAnchor.MiddleCenter;
         text.RaycastTarget = false;
+        text.SpriteAsset = Ui.TextSprites.Create();
         Follow();
         return text;
     }

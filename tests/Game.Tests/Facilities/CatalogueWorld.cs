@@ -1,3 +1,4 @@
+using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Save;
@@ -50,7 +51,40 @@ internal sealed class CatalogueWorld : IDisposable
         "Id,name,type,UnlockCondition,unluckValue,des,price,makeTime,soldPrice,icon",
         "301,40001,1,1,0,41001,0,10,30,food_2001",
         "302,40002,1,1,5,41002,200,20,60,food_2002",
-        "303,40003,2,1,0,41003,0,5,10,food_2003");
+        "303,40003,2,2,7,41003,0,5,10,food_2003");
+
+    public static readonly string Features = Rows(
+        "Id,name,price,star",
+        "int,int,int,int",
+        "Id,name,price,star",
+        "1001,11823,0,0",
+        "1002,11824,0,0",
+        "1003,11825,0,50",
+        "1004,11826,0,20");
+
+    public static readonly string Texts = Rows(
+        "ID,cnj,cnf,en",
+        "int,string,string,string",
+        "ID,cnj,cnf,en",
+        "11098,区域未解锁,區域未解鎖,This area is still locked",
+        "11106,买下了,買下了,Bought ",
+        "11108,学会新菜,學會新菜,New dish learned",
+        "11114,已拥有,已擁有,Owned",
+        "11115,免费,免費,Free",
+        "11126,需要,需要,Needs ",
+        "11127,需要设施,需要設施,Needs furniture",
+        "11130,会自己上门,會自己上門,Drops in on its own",
+        "11144,还差{0}小鱼干,還差{0}小魚乾,{0} more dried fish needed",
+        "11145,星星不够哦,星星不夠哦,Not enough stars",
+        "11146,需要,需要,Needs ",
+        "11148,小费每分钟+{0},小費每分鐘+{0},Tips +{0} per minute",
+        "11149,小费罐容量+{0},小費罐容量+{0},Tip jar holds +{0}",
+        "11151,烹饪时间缩短{0}%,烹飪時間縮短{0}%,Cooks {0}% faster",
+        "11161,烹饪时间,烹飪時間,Cooking time ",
+        "11162,售价,售價,Sells for ",
+        "31001,收银台,收銀台,Cashier",
+        "31005,木桌,木桌,Wood Table",
+        "40001,饭团,飯糰,Rice Ball");
 
     public SaveWorld Device { get; } = new();
 
@@ -67,10 +101,14 @@ internal sealed class CatalogueWorld : IDisposable
             ["Config/FacilitiesConfig"] = Facilities,
             ["Config/ItemConfig"] = Items,
             ["Config/MenuConfig"] = Dishes,
+            ["Config/SystemConfig"] = Features,
+            ["Config/Language"] = Texts,
         });
         ConfigManager.Instance.Init();
         beforeModules?.Invoke();
         GameModuleManager.Instance.Init();
+        LanguageManager.Init();
+        LanguageManager.LanguageType = LANGUAGETYPE.EN;
     }
 
     private static string Rows(params string[] lines) => string.Join(Header, lines) + Header;

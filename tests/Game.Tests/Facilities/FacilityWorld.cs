@@ -20,6 +20,7 @@ internal sealed class FacilityWorld : IDisposable
         WorldBuilder.Build(runtime);
         UIManager.Instance.Init();
         UIManager.Instance.OpenUI<UI_Money>([]);
+        new GameObject(runtime, nameof(ScreenSteps)).AddComponent<ScreenSteps>();
         Host.Step();
     }
 
@@ -52,4 +53,10 @@ internal sealed class FacilityWorld : IDisposable
     }
 
     public void Dispose() => Catalogue.Dispose();
+
+    /// <summary>The screens' per-frame step, as the game's frame loop runs it.</summary>
+    private sealed class ScreenSteps : Behaviour
+    {
+        protected override void Update() => UIManager.Instance.MainUpdate();
+    }
 }

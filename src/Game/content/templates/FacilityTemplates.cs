@@ -1,5 +1,6 @@
 using System.Numerics;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Animation;
 using static WhiskerBistro.Game.Content.TemplateParts;
 
 namespace WhiskerBistro.Game.Content;
@@ -13,9 +14,13 @@ public static class FacilityTemplates
     /// <summary>A tap box for facilities that answer taps, until the facility code fits one to its picture.</summary>
     private static readonly Vector2 TapSize = new(1.2f, 1.0f);
 
+    /// <summary>Skeleton of the build animation: a hammer that knocks the new item together.</summary>
+    public const string BuildSkeleton = "FacilityBuild";
+
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        SkeletonClipLibrary.For(runtime).Register(BuildSkeleton, StockClips.Shake("animation", 1f, 0.08f, 5f));
         Add(runtime, FacilityTemplateNames.Cashier, Cashier);
         Add(runtime, FacilityTemplateNames.Table, Table);
         Add(runtime, FacilityTemplateNames.Stove, Stove);
@@ -28,6 +33,13 @@ public static class FacilityTemplates
         Add(runtime, FacilityTemplateNames.Land, Land);
     }
 
+    private static void BuildAnimation(GameObject holder)
+    {
+        var hammer = Child(holder, "hammer", 0f, 0.55f);
+        Sprite(hammer, TemplateKinds.Effect, "hammer", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
+        holder.AddComponent<SkeletonAnimation>().SkeletonName = BuildSkeleton;
+    }
+
     private static void Add(Runtime runtime, string name, Action<GameObject> addParts) =>
         runtime.Resources.Templates.Register(TemplateKinds.Facility, name, parent =>
         {
@@ -35,7 +47,7 @@ public static class FacilityTemplates
             EmptySprite(root, WorldSortingLayers.Objects);
 
             // The build animation plays here; it is shown only while a purchase is unveiled.
-            Child(root, TemplateChildNames.SkeletonAnim, active: false);
+            BuildAnimation(Child(root, TemplateChildNames.SkeletonAnim, active: false));
             addParts(root);
             return root;
         });

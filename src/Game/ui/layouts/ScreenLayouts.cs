@@ -35,6 +35,7 @@ public static class ScreenLayouts
         MenuLayout.RegisterItemCell(runtime);
         templates.Register(Kind, nameof(UI_Main), MainLayout.Build);
         EconomyLayouts.RegisterAll(runtime);
+        templates.Register(Kind, nameof(UI_Tooltip), TooltipLayout.Build);
         FlyingIconLayout.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);

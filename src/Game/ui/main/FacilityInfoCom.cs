@@ -31,8 +31,12 @@ public sealed class FacilityInfoCom : Behaviour
 
     public string AreaText => content?.Content ?? string.Empty;
 
-    protected override void Awake()
+    protected override void Awake() => Bind();
+
+    private void Bind()
     {
+        if (progressValue is not null)
+            return;
         content = UIBase.Find<Text>(GameObject, ContentName);
         facProgress = UIBase.Find<Text>(GameObject, ProgressName);
         progressValue = UIBase.Find<Text>(GameObject, ValueName);
@@ -48,6 +52,7 @@ public sealed class FacilityInfoCom : Behaviour
         }
 
         GameObject.SetActive(true);
+        Bind();
         if (progressValue is not null)
             progressValue.Content = curValue.ToString(CultureInfo.InvariantCulture) + "/" + targetValue.ToString(CultureInfo.InvariantCulture);
         if (title is not null)

@@ -12,7 +12,7 @@ public sealed class IncomeTipItem : Behaviour
 {
     public const float RiseSeconds = 1f;
     public const float RiseHeight = 0.5f;
-    public static readonly Color TipColor = Color.FromBytes(0xE0, 0x6A, 0x1B);
+    public static readonly Color TipColor = Color.FromBytes(0xC2, 0x41, 0x0C);
 
     private WorldLabel? label;
 
@@ -38,6 +38,7 @@ public sealed class IncomeTipItem : Behaviour
         text.Color = text.Color with { A = 1f };
         Transform.DOLocalMoveY(Transform.Position.Y + RiseHeight, RiseSeconds);
         Tweens.To(() => text.Color.A, a => text.Color = text.Color with { A = a }, 0f, RiseSeconds)
+            .SetEase(Ease.Linear)
             .SetTarget(text)
             .OnComplete(() => IncomeTipManager.Instance.Recycle(this));
     }
