@@ -148,6 +148,15 @@ public static class ScreenServices
     private static int? DefaultFeatureStarRequirement(int systemId) =>
         GameModuleManager.Instance.GetModule<SystemModule>().GetSystemData(systemId)?.systemConfig.star;
 
+    // Litter on the guests' list counts the cleaning task as it goes; any other piece just goes.
+    private static void DefaultRemoveGarbage(GameObject litter, float delay)
+    {
+        if (GameManager.Instance.garbageList.Contains(litter))
+            GameManager.Instance.RemoveGarbageFromList(litter, delay);
+        else
+            GameObject.Destroy(litter, delay);
+    }
+
     private static ScreenCalls Calls => Runtime.Current.Instances.Get<ScreenCalls>();
 
     // The run's calls, each at its default until a manager or a test replaces it.
@@ -179,6 +188,6 @@ public static class ScreenServices
         public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
         public Action finishWeakGuide = static () => { };
         public Action enterNextGuideStep = static () => { };
-        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameObject.Destroy(litter, delay);
+        public Action<GameObject, float> removeGarbage = DefaultRemoveGarbage;
     }
 }

@@ -12,6 +12,7 @@ public static class ContentTemplates
         FacilityTemplates.Register(runtime);
         ActorTemplates.Register(runtime);
         ItemTemplates.Register(runtime);
+        SpecialGuestTemplates.Register(runtime);
         GuideTemplates.Register(runtime);
     }
 }

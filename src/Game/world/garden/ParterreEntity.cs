@@ -17,7 +17,7 @@ namespace WhiskerBistro.Game.World;
 /// sponsor break), then blooms on show; strolling guests admire it for fish until the show ends or
 /// its visits run out, and after a rest it can be sown again. Stage timers resume after a restart.
 /// </summary>
-public sealed class ParterreEntity : FacilityEntity
+public sealed class ParterreEntity : FacilityEntity, Actors.IFlowerBed
 {
     public const int SeedingText = 11110;
     public const int FloweringText = 11111;
@@ -46,6 +46,8 @@ public sealed class ParterreEntity : FacilityEntity
 
     /// <summary>A guest is admiring the bed (set by the strolling guests).</summary>
     public bool HaveGuest { get; set; }
+
+    bool Actors.IFlowerBed.IsInSight() => IsInSight;
 
     public ParterreStatus Status => (ParterreStatus)(ParterreStoreData?.parterreStatus ?? 0);
 

@@ -16,7 +16,7 @@ namespace WhiskerBistro.Game.World;
 /// wait), then strolling guests buy from it until its sales run out; three seconds later it asks
 /// for new goods. Loading resumes where it was after a restart, but does not go on while closed.
 /// </summary>
-public sealed class ShelfEntity : FacilityEntity
+public sealed class ShelfEntity : FacilityEntity, Actors.IGoodsShelf
 {
     public const float RefillDelay = 3f;
 
