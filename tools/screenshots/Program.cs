@@ -6,7 +6,6 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
-using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Screenshots;
 
@@ -14,6 +13,8 @@ using WhiskerBistro.Screenshots;
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+// With "--tasks" only the task screen, the goal panel's pointer and a goal reward in flight.
+var tasksOnly = args.Contains("--tasks");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -30,14 +31,16 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly)
+    if (facilitiesOnly || tasksOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open();
-    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains : name => !FacilityShots.Names.Contains(name));
+    var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : tasksOnly ? TaskShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -58,6 +61,12 @@ try
         return 0;
     }
 
+    if (tasksOnly)
+    {
+        TaskShots.Take(camera);
+        return 0;
+    }
+
     foreach (var (language, file) in new[] { (LANGUAGETYPE.CNF, "settings-zh-hant.png"), (LANGUAGETYPE.CNJ, "settings-zh-hans.png"), (LANGUAGETYPE.EN, "settings-en.png") })
     {
         LanguageChoice.Choose(language);
@@ -75,19 +84,6 @@ try
     camera.Frames(40);
     camera.Save("area-after-glide.png");
 
-    // The task screen with rewards waiting beside tasks still counting.
-    LanguageChoice.Choose(LANGUAGETYPE.EN);
-    TaskManager.Instance.CheckTask(TaskType.SERVE_CUSTOMER, 12, 0);
-    TaskManager.Instance.CheckTask(TaskType.GET_FISH, 2600, 0);
-    TaskManager.Instance.CheckTask(TaskType.PROPAGANDA, 3, 0);
-    UIManager.Instance.OpenUI<UI_Task>([]);
-    camera.Frames(20);
-    camera.Save("tasks.png");
-    if (runtime.Scenes.FindActive(UI_Task.Controls.DayTaskTab)?.GetComponent<WhiskerBistro.Engine.UI.Toggle>() is { } dailyTab)
-        dailyTab.IsOn = true;
-    camera.Frames(10);
-    camera.Save("tasks-daily.png");
-    UIManager.Instance.CloseUI(LayerMenue.UI);
     return 0;
 }
 finally

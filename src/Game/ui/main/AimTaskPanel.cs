@@ -48,6 +48,11 @@ public sealed class AimTaskPanel : Behaviour
     public const string WorldPointer = "WorldClaw";
     public const int PlantingGoal = 1014;
 
+    public const string MoneyFishCounter = "Gold";
+    public const string MoneyStarCounter = "Star";
+    public const string MoneyCounterIcon = "Icon";
+
+    /// <summary>The end points when the bar has no counters to land on.</summary>
     public static readonly Vector2 FishTarget = new(-296f, 585f);
     public static readonly Vector2 StarTarget = new(-300f, 533f);
 
@@ -163,7 +168,7 @@ public sealed class AimTaskPanel : Behaviour
             && ResourceManager.Instance.GetResourceInstantiate(fish ? FishIcon : StarIcon, uiMoney.Transform, ResouceType.TemplateItem) is { } icon)
         {
             icon.Transform.Position = Transform.Position;
-            var target = fish ? FishTarget : StarTarget;
+            var target = CounterOn(uiMoney, fish);
             icon.Transform.DOLocalMove(new Vector3(target, 0f), FlySeconds).OnComplete(() =>
             {
                 UIManager.Instance.SendUIEvent(fish ? GameEvent.UPDATE_FISH : GameEvent.UPDATE_STAR, [amount]);
@@ -202,6 +207,16 @@ public sealed class AimTaskPanel : Behaviour
         pointer.Transform.LocalRotationZ = row.angle;
         GameObject.Destroy(pointer, PointerSeconds);
         claw = pointer;
+    }
+
+    // Our bar sits top right, not where the original end points are: the icon lands on its counter.
+    private static Vector2 CounterOn(UI_Money money, bool fish)
+    {
+        var counter = UIBase.Find(UIBase.Find(money.GameObject, fish ? MoneyFishCounter : MoneyStarCounter), MoneyCounterIcon);
+        if (counter is null)
+            return fish ? FishTarget : StarTarget;
+        var local = money.Transform.InverseTransformPoint(counter.Transform.Position);
+        return new Vector2(local.X, local.Y);
     }
 
     private void OnHeadButton()
