@@ -234,7 +234,13 @@ public sealed class FacilitiesManager : SceneSingleton<FacilitiesManager>
         }
     }
 
-    public void AddFish(int id, FishItem fishItem) => fishDic.TryAdd(id, fishItem);
+    /// <summary>Registers a dropped fish under its facility; an entry whose fish is gone counts as absent.</summary>
+    public void AddFish(int id, FishItem fishItem)
+    {
+        ArgumentNullException.ThrowIfNull(fishItem);
+        if (!fishDic.TryGetValue(id, out var existing) || existing.IsDestroyed)
+            fishDic[id] = fishItem;
+    }
 
     public void RemoveFish(int id) => fishDic.Remove(id);
 

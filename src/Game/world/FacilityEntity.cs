@@ -235,6 +235,8 @@ public class FacilityEntity : Behaviour, IColliderPointerHandler
             return null;
         var item = fish.GetComponent<FishItem>() ?? fish.AddComponent<FishItem>();
         item.Value = value;
+        // Registered so a thief can find the fish of this facility.
+        FacilitiesManager.Instance.AddFish(FacilityId, item);
         var parentHeight = Transform.Parent?.LocalPosition.Y ?? 0f;
         var r = parentHeight < -4f ? 1f : -1f;
         var random = Runtime.Random;

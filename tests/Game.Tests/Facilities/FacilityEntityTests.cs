@@ -175,4 +175,26 @@ public sealed class FacilityEntityTests : IDisposable
         Assert.Equal(450, drops[1].TotalValue);
         Assert.All(drops, d => Assert.True(d.IsDestroyed));
     }
+
+    [Fact]
+    public void Dropped_fish_are_found_by_a_thief_and_stealing_takes_every_fish_of_that_facility()
+    {
+        var near = world.Build<TableEntity>(CatalogueWorld.Table, 201);
+        var far = world.Build<ConsumeEntity>(CatalogueWorld.Dessert, 205);
+        var nearFish = near.CreateDriedFish(10)!.GetComponent<FishItem>()!;
+        near.CreateDriedFish(20);
+        far.CreateDriedFish(30);
+
+        var found = world.Manager.GetNearestFish(near.Transform);
+        Assert.Same(nearFish, found);
+
+        found!.StealFish();
+        world.Host.Step();
+
+        var holder = near.Transform.Parent!.Find("fishParent")!;
+        Assert.Equal(0, holder.ChildCount);
+        var next = world.Manager.GetNearestFish(near.Transform);
+        Assert.NotNull(next);
+        Assert.Equal(30, next.Value);
+    }
 }
