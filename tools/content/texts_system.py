@@ -148,4 +148,13 @@ SYSTEM_TEXTS = [
     (11904, "存档的位置被别的东西占用了", "something else is in the place of a save file"),
     (11905, "系统拒绝了写入", "the system refused the write"),
     (11906, "进度又能保存了", "Progress is being saved again."),
+    # Guest book, profile card and delivery orders.
+    (11870, "客人图鉴", "Guest book"),
+    (11871, "常客", "Regulars"),
+    (11872, "特别的客人", "Special guests"),
+    (11873, "接单", "Accept"),
+    (11874, "领取", "Collect"),
+    (11875, "外卖订单", "Delivery order"),
+    (11876, "新客人来啦", "A new guest!"),
+    (11877, "认识的客人", "Guests met"),
 ]

@@ -50,6 +50,9 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         {
             runtime.Time.MaximumDeltaTime = FrameStep;
             using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: true);
+            if (options.DataDirectory is null)
+                Shopping.BuyTutorialItems();
+            var loop = Stopwatch.StartNew();
             var totalFrames = options.Minutes * 60 * FramesPerSecond;
             for (frame = 1; frame <= totalFrames; frame++)
             {
@@ -63,15 +66,17 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
                 if (frame % (60 * FramesPerSecond) == 0)
                     output.WriteLine(MinuteFigures.ToJsonLine(figures.Gather(frame / (60 * FramesPerSecond))));
             }
+
+            // Speed counts the play only; start-up and the way into the restaurant are in the wall time.
+            var simulated = options.Minutes * 60.0;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#}}}"));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             return Fail(frame, "exception: " + error);
         }
 
-        var simulated = options.Minutes * 60.0;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / wall.Elapsed.TotalSeconds:0.#}}}"));
         return 0;
     }
 

@@ -60,11 +60,12 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The comment stream joins this list when it exists.
+    // The money bar, the main screen and the comment stream, then the card of a return after a while away.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
+        UIManager.Instance.OpenUI<UI_Barrage>([]);
         UI_WelcomeBack.OfferIfAway();
     }
 

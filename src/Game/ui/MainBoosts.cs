@@ -40,8 +40,8 @@ public sealed class MainBoosts
     private float ufoShownTime;
     private bool ufoTimeoutRunning;
 
-    /// <summary>Whether the dinner queue is full (the guest work answers it; never full until then).</summary>
-    public Func<bool> IsDinnerQueueFull { get; set; } = static () => false;
+    /// <summary>Whether the dinner queue is too long for another guest (the game manager's check).</summary>
+    public Func<bool> IsDinnerQueueFull { get; set; } = static () => Actors.GameManager.Instance.CheckDinnerLimited();
 
     /// <summary>Run when the ad propaganda button opens its offer (the main screen hides its solicit prompt).</summary>
     public Action? OnPropagandaOffered { get; set; }
@@ -59,7 +59,8 @@ public sealed class MainBoosts
         imgAutoMask = UIBase.Find<Image>(screenRoot, "autoMask");
         doubleIncome = UIBase.Find(screenRoot, "doubleIncome");
         imgDoubleMask = UIBase.Find<Image>(screenRoot, "doubleMask");
-        propagandax = UIBase.Find<Button>(screenRoot, "PropagandaX15");
+        propagandax = UIBase.Find<Button>(screenRoot, UI_Main.Controls.PropagandaX);
+        propagandax?.GameObject.SetActive(true);
         btnUFOAds?.OnClick.RemoveAllListeners();
         btnUFOAds?.OnClick.AddListener(WatchUfo);
         propagandax?.OnClick.RemoveAllListeners();

@@ -56,7 +56,7 @@ public static class ScreenServices
     /// <summary>Registers a button with the tutorial (the guide manager's button list).</summary>
     public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
 
-    /// <summary>Opens the goods card for stocking (the tips work's card); the stand-in checks and charges as the card does.</summary>
+    /// <summary>Opens the goods card for stocking: it checks the stars and fish, stocks and charges.</summary>
     public static Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> OpenGoodsTip { get => Calls.openGoodsTip; set => Calls.openGoodsTip = value; }
 
     /// <summary>The stocking action of the first idle shelf, or null (the facilities manager's free shelf).</summary>
@@ -92,8 +92,18 @@ public static class ScreenServices
     /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
     public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
 
+    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
+    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
+
+    private static void DefaultShowCustomerTips(CustomerData customer)
+    {
+        // A kind not met yet keeps its secret.
+        if (customer.storeData.isActive)
+            UIManager.Instance.OpenUI<UI_GuestProfile>([customer]);
+    }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
@@ -106,23 +116,10 @@ public static class ScreenServices
 
     private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
 
-    // Wiring point: TipManager's goods card once the tips work offers it.
     private static void DefaultOpenGoodsTip(Tool.Database.StoreConfigData goods, Action<Tool.Database.StoreConfigData> load)
     {
-        if (Player.Star < goods.needStar)
-        {
-            ShowMsg(Config.LanguageManager.Get(11100), Wallet.MessageColor);
-            return;
-        }
-
-        if (Player.Fish < goods.costFish)
-        {
-            ShowMsg(Config.LanguageManager.Get(11101), Wallet.MessageColor);
-            return;
-        }
-
-        load(goods);
-        Wallet.SendFish(-goods.costFish);
+        UIManager.Instance.OpenUI<UI_TipsControl>([]);
+        UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))?.ShowGoodsTips(goods, load);
     }
 
     private static Action<Tool.Database.StoreConfigData>? DefaultFirstIdleShelf() =>
@@ -140,8 +137,7 @@ public static class ScreenServices
         UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
     }
 
-    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
-    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
+    private static void DefaultShowRewardedVideo(Action onWatched) => Platform.SDKManager.Instance.ShowBasedVideo((_, _, _) => onWatched(), null, null);
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -189,5 +185,6 @@ public static class ScreenServices
         public Action finishWeakGuide = static () => { };
         public Action enterNextGuideStep = static () => { };
         public Action<GameObject, float> removeGarbage = DefaultRemoveGarbage;
+        public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }
 }

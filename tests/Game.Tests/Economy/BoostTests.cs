@@ -21,6 +21,7 @@ public sealed class BoostTests : IDisposable
         {
             var root = UiBuilder.ScreenRoot(nameof(BoostHost), parent, ScreenOrder.Main);
             BoostLayout.Build(root.Transform);
+            UiBuilder.Button(UI_Main.Controls.PropagandaX, root.Transform, new System.Numerics.Vector2(130f, -420f), new System.Numerics.Vector2(120f, 120f), UiStyle.OrangeButton).GameObject.SetActive(false);
             root.AddComponent<BoostHost>();
             return root;
         });

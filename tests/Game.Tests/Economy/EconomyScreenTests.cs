@@ -193,7 +193,7 @@ public sealed class EconomyScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_goods_row_is_stocked_only_with_the_stars_and_fish_it_needs()
+    public void A_goods_row_opens_its_card_which_stocks_only_with_the_stars_and_fish_it_needs()
     {
         var store = GameModuleManager.Instance.GetModule<StoreModule>();
         var loaded = new List<int>();
@@ -201,18 +201,24 @@ public sealed class EconomyScreenTests : IDisposable
         var screen = world.Open<UI_Goods>();
         var second = store.GoodsDatas[1];
         Assert.Equal(store.GoodsDatas.Count, screen.goodsPan!.ItemCount);
-
         Player.Fish = 10000;
         Player.Star = second.needStar - 1;
+
         world.Tap(screen.goodsPan.CellAt(1)!);
-        Assert.Empty(loaded);
-        Assert.Equal(LanguageManager.Get(11100), world.Messages[^1].Msg);
+        var card = world.Manager.GetUI<UI_TipsControl>(nameof(UI_TipsControl))!;
+        var load = UIBase.Find(card.GameObject, UI_TipsControl.Controls.Load)!.GetComponent<Engine.UI.Button>()!;
+        Assert.False(load.Interactable);
+        world.Manager.CloseUI(LayerMenue.TIPS);
 
         Player.Star = second.needStar;
         world.Tap(screen.goodsPan.CellAt(1)!);
+        card = world.Manager.GetUI<UI_TipsControl>(nameof(UI_TipsControl))!;
+        UiWorld.TapOn(world.Input, card.GameObject, UI_TipsControl.Controls.Load);
         world.Play(1.5f);
+
         Assert.Equal([second.Id], loaded);
         Assert.Equal(10000 - second.costFish, Player.Fish);
+        Assert.Null(world.Manager.GetResUI(nameof(UI_Goods)));
     }
 
     private void Wish(bool expectOpen)

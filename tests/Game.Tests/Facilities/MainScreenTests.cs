@@ -49,7 +49,7 @@ public sealed class MainScreenTests : IDisposable
 
         foreach (var control in new[] { UI_Main.Controls.Previous, UI_Main.Controls.Next, UI_Main.Controls.Restaurant, UI_Main.Controls.Store })
             Assert.False(Shown(control));
-        foreach (var control in new[] { UI_Main.Controls.Customer, UI_Main.Controls.Propaganda, UI_Main.Controls.PropagandaX })
+        foreach (var control in new[] { UI_Main.Controls.Customer, UI_Main.Controls.Propaganda })
             Assert.False(Shown(control));
         Assert.True(Shown(UI_Main.Controls.Menu));
         Assert.True(Shown(UI_Main.Controls.Task));

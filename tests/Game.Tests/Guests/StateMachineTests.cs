@@ -136,7 +136,8 @@ public sealed class StateMachineTests : IDisposable
         var last = controller.lastRepath;
         for (var frame = 0; frame < 90; frame++)
         {
-            controller.FindPath(new Vector3(3f, 3f, 0f));
+            // A target that keeps moving (a guest whose place in a line moves up) asks again and again.
+            controller.FindPath(new Vector3(3f, frame % 2 == 0 ? 3f : 2f, 0f));
             if (controller.lastRepath != last)
             {
                 asked.Add(controller.lastRepath);
@@ -148,5 +149,27 @@ public sealed class StateMachineTests : IDisposable
 
         Assert.True(asked.Count >= 5);
         Assert.All(asked.Zip(asked.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.5f));
+    }
+
+    [Fact]
+    public void A_walk_to_the_same_place_keeps_the_path_it_has()
+    {
+        context.Runtime.GetSystem<NavigationSystem>().Grid = new WalkableGrid(new Vector2(-5f, -5f), 0.25f, 40, 40);
+        var (controller, _) = NewMachine();
+        var requests = 0;
+        var last = controller.lastRepath;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            controller.FindPath(new Vector3(3f, 3f, 0f));
+            if (controller.lastRepath != last)
+            {
+                requests++;
+                last = controller.lastRepath;
+            }
+
+            host.Step();
+        }
+
+        Assert.Equal(1, requests);
     }
 }

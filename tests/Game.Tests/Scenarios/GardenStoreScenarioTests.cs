@@ -123,6 +123,8 @@ public sealed class GardenStoreScenarioTests : IDisposable
             var goods = (UI_Goods)UIManager.Instance.GetResUI(nameof(UI_Goods))!;
             first.Host.RunFrames(2);
             Tap(first, goods.goodsPan!.CellAt(0)!);
+            var card = UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))!;
+            UI.UiWorld.TapOn(first.Input, card.GameObject, UI_TipsControl.Controls.Load);
             first.Host.RunSeconds(1f, Step);
 
             var row = Module<StoreModule>().GoodsDatas[0];

@@ -26,7 +26,30 @@ internal sealed class Restaurant : IDisposable
         Game = RunningGame.Launch(this.home, tutorialFinished: true, clock);
     }
 
-    public RunningGame Game { get; }
+    public RunningGame Game { get; private set; }
+
+    /// <summary>Quits and starts the game again on the same device.</summary>
+    public void Restart()
+    {
+        Game.Dispose();
+        Game = RunningGame.Launch(home, tutorialFinished: true);
+    }
+
+    /// <summary>Learns dishes at their price, as the dish card does.</summary>
+    public void Learn(params int[] dishIds)
+    {
+        var menu = Module<MenuModule>();
+        foreach (var id in dishIds)
+            FacilityPurchase.Learn(menu.GetMenuData(id)!);
+        Game.Host.RunFrames(1);
+    }
+
+    /// <summary>Serves one guest of <paramref name="customerId"/> from the door to the door.</summary>
+    public void ServeOne(int customerId)
+    {
+        var guest = Invite(customerId);
+        Assert.True(RunUntil(() => guest.IsDestroyed, 300f), "the guest never left");
+    }
 
     public GameManager Guests => GameManager.Instance;
 
@@ -72,14 +95,27 @@ internal sealed class Restaurant : IDisposable
         Game.Host.RunSeconds(3f);
     }
 
-    /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route.</summary>
+    /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route, the only kind drawn this time.</summary>
     public Guest Invite(int customerId)
     {
-        Module<CustomerModule>().UnlockCustomer(customerId);
+        var customers = Module<CustomerModule>();
+        customers.UnlockCustomer(customerId);
+        var others = customers.GetAllCustomerData().Where(c => c.Id != customerId && c.storeData.isActive).ToList();
+        others.ForEach(c => c.storeData.isActive = false);
         var before = Guests.guestList.Count;
-        Guests.ClickGuest();
+        try
+        {
+            Guests.ClickGuest();
+        }
+        finally
+        {
+            others.ForEach(c => c.storeData.isActive = true);
+        }
+
         Assert.True(Guests.guestList.Count > before, "no guest came in");
-        return Assert.IsType<Guest>(Guests.guestList[^1]);
+        var guest = Assert.IsType<Guest>(Guests.guestList[^1]);
+        Assert.Equal(customerId, guest.ConfigData.Id);
+        return guest;
     }
 
     /// <summary>Runs until <paramref name="condition"/> holds, taking every order shown meanwhile; false after <paramref name="seconds"/>.</summary>

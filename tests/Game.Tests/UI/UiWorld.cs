@@ -75,13 +75,6 @@ internal sealed class UiWorld : IDisposable
 
     public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
 
-    /// <summary>Taps the control named <paramref name="name"/> under <paramref name="root"/> (after a frame, so a screen that just opened has its layout).</summary>
-    public static void TapOn(InputSimulator input, GameObject root, string name)
-    {
-        input.Frame();
-        input.Tap(ScreenPointOf(UIBase.Find(root, name) ?? throw new InvalidOperationException($"No control {name} under {root.Name}.")));
-    }
-
     /// <summary>Frames as the game loop runs them: after each tick the screens' and the modules' steps.</summary>
     public void Play(float seconds)
     {
@@ -92,6 +85,13 @@ internal sealed class UiWorld : IDisposable
             Manager.MainUpdate();
             GameModuleManager.Instance.MainUpdate();
         }
+    }
+
+    /// <summary>Taps the control named <paramref name="name"/> under <paramref name="root"/> (after a frame, so a screen that just opened has its layout).</summary>
+    public static void TapOn(InputSimulator input, GameObject root, string name)
+    {
+        input.Frame();
+        input.Tap(ScreenPointOf(UIBase.Find(root, name) ?? throw new InvalidOperationException($"No control {name} under {root.Name}.")));
     }
 
     public void Dispose()

@@ -49,7 +49,12 @@ public class BaseActor : SkeletonActor
     {
     }
 
-    public void FaceDirection(Vector3 vec) => Transform.LocalScale = vec;
+    public void FaceDirection(Vector3 vec)
+    {
+        // Asked on every step of a walk; an unchanged scale leaves the transforms' caches alone.
+        if (Transform.LocalScale != vec)
+            Transform.LocalScale = vec;
+    }
 
     public virtual void OnFrame()
     {

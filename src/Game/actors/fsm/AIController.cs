@@ -24,6 +24,9 @@ public class AIController : AdvancedFSM
     public float lastRepath = float.NegativeInfinity;
     public float currentTime;
 
+    // Where the last request went: asking again for the same place finds the same way.
+    private Vector3? requestedTarget;
+
     public float MoveSpeed
     {
         get => pathFollower?.MaxSpeed ?? 0f;
@@ -82,9 +85,10 @@ public class AIController : AdvancedFSM
     public bool FindPath(Vector3 position)
     {
         var now = Runtime.Time.Time;
-        if (now > lastRepath + repathRate && pathRequester is not null && pathRequester.IsDone())
+        if (now > lastRepath + repathRate && pathRequester is not null && pathRequester.IsDone() && !HasPathTo(position))
         {
             lastRepath = now;
+            requestedTarget = position;
             pathRequester.StartPath(Transform.Position, position, OnPathComplete);
         }
 
@@ -110,6 +114,10 @@ public class AIController : AdvancedFSM
             Face(points[currentWaypoint] - new Vector2(here.X, here.Y));
         return reachedEndOfPath;
     }
+
+    // The path in hand already leads there (a failed one is asked again).
+    private bool HasPathTo(Vector3 position) =>
+        requestedTarget is { } target && target == position && path is { Error: false } && pathFollower?.Path == path;
 
     /// <summary>The art faces left at scale x = 1; a direction with |x| under 0.01 keeps the facing.</summary>
     public void Face(Vector2 direction)

@@ -13,6 +13,7 @@ public static class ContentTemplates
         ActorTemplates.Register(runtime);
         ItemTemplates.Register(runtime);
         SpecialGuestTemplates.Register(runtime);
+        World.UnlockBoardClips.Register(runtime);
         GuideTemplates.Register(runtime);
     }
 }

@@ -6,8 +6,8 @@ using WhiskerBistro.Engine.UI;
 namespace WhiskerBistro.Game.Ui.Layouts;
 
 /// <summary>
-/// The boosts' controls on the main screen: the flying ad visitor "btnAds", the two boost icons with
-/// their countdown masks, and the ad propaganda button "PropagandaX15".
+/// The boosts' controls on the main screen: the flying ad visitor "btnAds" and the two boost icons
+/// with their countdown masks (the ad propaganda button is the main screen's own).
 /// </summary>
 internal static class BoostLayout
 {
@@ -40,10 +40,6 @@ internal static class BoostLayout
         BoostIcon(mainRoot, "autoOrder", "autoMask", "auto", new Vector2(-300f, 330f));
         BoostIcon(mainRoot, "doubleIncome", "doubleMask", "double", new Vector2(-300f, 215f));
 
-        var propaganda = UiBuilder.Button("PropagandaX15", mainRoot, new Vector2(280f, -330f), new Vector2(150f, 150f), UiStyle.OrangeButton);
-        UiBuilder.ArtDecor("Icon", propaganda.Transform, new Vector2(0f, 14f), new Vector2(96f, 96f), CardLayout.Icon("drum"));
-        UiBuilder.ArtDecor("Video", propaganda.Transform, new Vector2(50f, 46f), new Vector2(52f, 52f), CardLayout.Icon("video"));
-        UiBuilder.Label("Text", propaganda.Transform, new Vector2(0f, -46f), new Vector2(120f, 40f), "x14", UiStyle.BodySize - 6f, UiStyle.Brown);
     }
 
     private static void BoostIcon(Transform parent, string name, string maskName, string icon, Vector2 position)

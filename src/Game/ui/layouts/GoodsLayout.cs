@@ -56,8 +56,8 @@ internal static class GoodsLayout
         UiBuilder.ArtDecor("GoodsIcon", cell.Transform, new Vector2(-205f, 0f), new Vector2(100f, 100f), CardLayout.Icon("shop"));
         UiBuilder.Label("GoodsName", cell.Transform, new Vector2(20f, 34f), new Vector2(300f, 50f), string.Empty, UiStyle.BodySize + 2f, UiStyle.Brown, TextAnchor.MiddleLeft);
         UiBuilder.Label("GoodsDes", cell.Transform, new Vector2(20f, -22f), new Vector2(300f, 56f), string.Empty, UiStyle.BodySize - 8f, UiStyle.BrownSoft, TextAnchor.MiddleLeft);
-        UiBuilder.Label("Price", cell.Transform, new Vector2(215f, 20f), new Vector2(130f, 46f), string.Empty, UiStyle.BodySize, UiStyle.Brown);
-        UiBuilder.Label("Stars", cell.Transform, new Vector2(215f, -26f), new Vector2(130f, 40f), string.Empty, UiStyle.BodySize - 6f, UiStyle.BrownSoft);
+        TextSprites.Apply(UiBuilder.Label("Price", cell.Transform, new Vector2(215f, 20f), new Vector2(130f, 46f), string.Empty, UiStyle.BodySize, UiStyle.Brown));
+        TextSprites.Apply(UiBuilder.Label("Stars", cell.Transform, new Vector2(215f, -26f), new Vector2(130f, 40f), string.Empty, UiStyle.BodySize - 6f, UiStyle.BrownSoft));
         return cell;
     }
 }

@@ -45,6 +45,7 @@ internal static class MainLayout
         MainTaskLayout.TaskButtonAt(root.Transform, new Vector2(250f, -560f));
         MainTaskLayout.GoalPanel(root.Transform, 250f);
         ExitPanel(root.Transform);
+        BoostLayout.Build(root.Transform);
         root.AddComponent<UI_Main>();
         return root;
     }

@@ -37,6 +37,7 @@ public static class ScreenLayouts
         EconomyLayouts.RegisterAll(runtime);
         templates.Register(Kind, nameof(UI_Tooltip), TooltipLayout.Build);
         FlyingIconLayout.Register(runtime);
+        GuestScreens.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);
         LoadingLayout.RegisterClips(runtime);
         TDDebug.CreateFromTemplate = name => runtime.Resources.Templates.Instantiate(Kind, name);

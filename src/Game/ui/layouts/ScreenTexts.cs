@@ -34,6 +34,16 @@ public static class ScreenTexts
     public const int Free = 11115;
     public const int Owned = 11114;
 
+    // The guest book, the profile card and the delivery-order card.
+    public const int GuestBook = 11870;
+    public const int Regulars = 11871;
+    public const int SpecialGuests = 11872;
+    public const int Accept = 11873;
+    public const int Collect = 11874;
+    public const int DeliveryOrder = 11875;
+    public const int NewGuest = 11876;
+    public const int GuestsMet = 11877;
+
     /// <summary>The text in the current language; empty when the table lacks it.</summary>
     public static string Get(int id) => LanguageManager.Get(id);
 }

@@ -78,6 +78,9 @@ public sealed class UI_Main : UIBase
     private bool wired;
     private readonly MainTaskParts taskParts = new();
 
+    /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
+    public MainBoosts Boosts { get; } = new();
+
     /// <summary>The area the camera shows; also the menu's first tab.</summary>
     public FacilitiesType CurAreaType
     {
@@ -129,6 +132,7 @@ public sealed class UI_Main : UIBase
         drummer?.SetActive(false);
 
         taskParts.Enter(this, PresentationServices.IsGuideFinished());
+        Boosts.Bind(GameObject);
 
         // The camera may have reached its area before this screen opened.
         ShowGuideArrow(curAreaType);
@@ -179,6 +183,7 @@ public sealed class UI_Main : UIBase
             [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
             [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
             [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
+            [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
         };
         taskParts.AddHandlers(handlers);
         return handlers;
@@ -186,6 +191,7 @@ public sealed class UI_Main : UIBase
 
     public override void MainUpdate()
     {
+        Boosts.MainUpdate(Runtime.Time.DeltaTime);
         var input = Runtime.Input;
         if (input.IsKeyHeld(Key.Escape) && PresentationServices.IsGuideFinished())
         {
