@@ -4,6 +4,7 @@ using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.Ui.Main;
+using WhiskerBistro.Game.World;
 
 namespace WhiskerBistro.Simulate;
 
@@ -48,6 +49,19 @@ internal static class TaskClaims
         if (goal.taskConfig is { } row)
             UIManager.Instance.SendUIEvent(row.rewardType == AimTaskPanel.FishReward ? GameEvent.UPDATE_FISH : GameEvent.UPDATE_STAR, [row.rewardValue]);
         manager.FinishAimTask(goal.taskId);
+        return true;
+    }
+
+    /// <summary>Collects the cashier's tips through its screen's collect button, as a player who taps the cashier does; true when it did.</summary>
+    public static bool CollectTips(Runtime runtime)
+    {
+        if (GameModuleManager.Instance.GetModule<FacilityModule>().CurGratuity <= 0
+            || runtime.Scenes.FindAll<CashierEntity>().FirstOrDefault() is not { } cashier)
+            return false;
+        cashier.ClickEffect();
+        if (UIManager.Instance.GetResUI(nameof(UI_Cashier)) is not UI_Cashier { btnGain: { } collect })
+            return false;
+        collect.OnClick.Invoke();
         return true;
     }
 
