@@ -37,7 +37,7 @@ try
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
-    host.Open();
+    host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : tasksOnly ? TaskShots.Names.Contains
         : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name));

@@ -2,10 +2,17 @@ using System.Globalization;
 
 namespace WhiskerBistro.App.Startup;
 
-/// <summary>The executable's two options: stop after a number of frames, and save the last frame.</summary>
-public sealed record AppOptions(int? Frames, string? ScreenshotPath)
+/// <summary>The executable's options: stop after a number of frames, save the last frame, or show the help.</summary>
+public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHelp = false)
 {
-    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH]";
+    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH] [--help]";
+
+    public static readonly string Help = string.Join('\n',
+        Usage,
+        "Plays Whisker Bistro in a window. Saves, preferences and the log live in the XDG data, config and state folders.",
+        "  --frames N         quit cleanly after N frames",
+        "  --screenshot PATH  save the last frame (the game area only) as a PNG before quitting",
+        "  --help, -h         show this and exit");
 
     /// <summary>Parses the command line; false (with the reason) on anything else.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out AppOptions options, out string error)
@@ -15,6 +22,13 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath)
         error = string.Empty;
         int? frames = null;
         string? screenshot = null;
+        // Asking for help is never an error, whatever else is on the line.
+        if (args.Any(static a => a is "--help" or "-h"))
+        {
+            options = new AppOptions(null, null, ShowHelp: true);
+            return true;
+        }
+
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Engine.Raylib.Rendering;
 
@@ -25,10 +26,8 @@ internal static class FrameCapture
 
             try
             {
-                var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-                if (!string.IsNullOrEmpty(directory))
-                    Directory.CreateDirectory(directory);
-                File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size).ToArray());
+                // The durable writer makes the folder and never leaves half a picture behind.
+                DurableFile.WithoutBackup.Write(path, new ReadOnlySpan<byte>(png, size));
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

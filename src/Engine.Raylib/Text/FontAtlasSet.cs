@@ -46,7 +46,8 @@ internal sealed class FontAtlasSet(ILogSink log) : IDisposable
     public void Draw(in DrawCommand command, int targetHeight)
     {
         var font = command.Font is not null && atlases.TryGetValue(command.Font, out var atlas) ? atlas : Rl.GetFontDefault();
-        var position = new Vector2(command.Position.X, targetHeight - command.Position.Y);
+        var shift = command.Font?.Metrics is RaylibGlyphMetrics metrics ? metrics.DrawShift(command.Codepoint, command.FontSize) : 0f;
+        var position = new Vector2(command.Position.X + shift, targetHeight - command.Position.Y);
         Rl.DrawTextCodepoint(font, command.Codepoint, position, command.FontSize, ColorConversion.ToRaylib(command.Color));
     }
 

@@ -3,6 +3,7 @@ using Raylib_cs;
 using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.Raylib.Audio;
+using WhiskerBistro.Engine.Raylib.Diagnostics;
 using WhiskerBistro.Engine.Raylib.Rendering;
 using WhiskerBistro.Engine.Raylib.Text;
 using WhiskerBistro.Engine.Rendering;
@@ -16,10 +17,6 @@ namespace WhiskerBistro.Engine.Raylib.Windowing;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
-    public const int DefaultWidth = 540;
-    public const int DefaultHeight = 960;
-    public const string DefaultTitle = "Whisker Bistro";
-
     private readonly Runtime runtime;
     private readonly DrawList drawList = new();
     private readonly List<Key> heldKeys = [];
@@ -29,6 +26,7 @@ public sealed class RaylibHost : IDisposable
     private DrawListReplayer? replayer;
     private RenderTexture2D frame;
     private bool hasFrame;
+    private DisplayCheck? display;
     private int appliedFrameRate;
 
     public RaylibHost(Runtime runtime)
@@ -49,16 +47,22 @@ public sealed class RaylibHost : IDisposable
     public RaylibAudioOutput Audio { get; private set; } = RaylibAudioOutput.Silent();
 
     /// <summary>Opens the window (and the audio device when there is one).</summary>
-    public void Open(string title = DefaultTitle, int width = DefaultWidth, int height = DefaultHeight)
+    /// <exception cref="NoDisplayException">There is no display to open it on.</exception>
+    public void Open(WindowSettings settings)
     {
+        ArgumentNullException.ThrowIfNull(settings);
         if (IsOpen)
             return;
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(width, height, title);
+        NativeLog.RouteTo(runtime.Log);
+        display = DisplayCheck.Connect() ?? throw new NoDisplayException();
+        // Hidden until it has its final size and place, so it never flashes up too tall.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Rl.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+            throw new NoDisplayException();
         IsOpen = true;
+        FitToMonitor(settings);
+        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a way out.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetWindowMinSize(90, 160);
@@ -121,10 +125,43 @@ public sealed class RaylibHost : IDisposable
         return FrameCapture.SavePng(frame, path, runtime.Log);
     }
 
+    /// <summary>
+    /// Shows one message on a plain background until the window is closed (or for
+    /// <paramref name="frameLimit"/> frames): what the player sees when the game has stopped.
+    /// </summary>
+    public void ShowMessage(string message, int? frameLimit = null)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (!IsOpen)
+            return;
+        const int fontSize = 20;
+        var lines = WrapForWindow(message, fontSize);
+        for (var shown = 0; frameLimit is not { } limit || shown < limit; shown++)
+        {
+            if (Rl.WindowShouldClose())
+                return;
+            Rl.BeginDrawing();
+            Rl.ClearBackground(new RlColor(255, 246, 230, 255));
+            var y = (Rl.GetScreenHeight() - (lines.Count * (fontSize + 8))) / 2;
+            foreach (var line in lines)
+            {
+                var width = Rl.MeasureText(line, fontSize);
+                Rl.DrawText(line, (Rl.GetScreenWidth() - width) / 2, y, fontSize, new RlColor(74, 55, 37, 255));
+                y += fontSize + 8;
+            }
+
+            Rl.EndDrawing();
+        }
+    }
+
     public void Dispose()
     {
         if (!IsOpen)
+        {
+            display?.Dispose();
             return;
+        }
+
         Audio.Dispose();
         material?.Dispose();
         fonts?.Dispose();
@@ -133,7 +170,44 @@ public sealed class RaylibHost : IDisposable
             Rl.UnloadRenderTexture(frame);
         hasFrame = false;
         Rl.CloseWindow();
+        display?.Dispose();
         IsOpen = false;
+    }
+
+    private static void FitToMonitor(WindowSettings settings)
+    {
+        var monitor = Rl.GetCurrentMonitor();
+        var (width, height) = WindowFit.Within(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor), settings.Width, settings.Height, settings.MonitorFraction);
+        if (width != settings.Width || height != settings.Height)
+            Rl.SetWindowSize(width, height);
+        var origin = Rl.GetMonitorPosition(monitor);
+        Rl.SetWindowPosition(
+            (int)origin.X + Math.Max(0, (Rl.GetMonitorWidth(monitor) - width) / 2),
+            (int)origin.Y + Math.Max(0, (Rl.GetMonitorHeight(monitor) - height) / 2));
+    }
+
+    private static List<string> WrapForWindow(string message, int fontSize)
+    {
+        var limit = Math.Max(120, Rl.GetScreenWidth() - 40);
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Rl.MeasureText(candidate, fontSize) > limit)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+
+        if (line.Length > 0)
+            lines.Add(line);
+        return lines;
     }
 
     private void FeedInput()

@@ -19,7 +19,9 @@ public sealed class ConsoleLogSink : ILogSink
     {
         try
         {
+#pragma warning disable RS0030 // The log's console form is the one writer to the terminal in the runtime.
             Console.Error.WriteLine($"[{level}] {message}");
+#pragma warning restore RS0030
         }
         catch (IOException)
         {

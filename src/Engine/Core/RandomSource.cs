@@ -15,7 +15,9 @@ public sealed class SystemRandomSource : IRandomSource
     private const int FloatSteps = 1 << 24;
     private readonly Random random;
 
+#pragma warning disable RS0030 // The one maker of generators: everything else draws from a random source.
     public SystemRandomSource(int? seed = null) => random = seed is { } s ? new Random(s) : new Random();
+#pragma warning restore RS0030
 
     /// <summary>Draws from the given generator; tests pass one with known draws.</summary>
     public SystemRandomSource(Random random)

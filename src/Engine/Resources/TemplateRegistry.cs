@@ -44,6 +44,10 @@ public sealed class TemplateRegistry
 
     public bool Has(string kind, string name) => builders.ContainsKey((kind, name));
 
+    /// <summary>The names of the templates of one kind, in name order.</summary>
+    public IReadOnlyList<string> NamesOf(string kind) =>
+        [.. builders.Keys.Where(key => string.Equals(key.Kind, kind, StringComparison.Ordinal)).Select(key => key.Name).Order(StringComparer.Ordinal)];
+
     /// <summary>A new object from the template under <paramref name="parent"/>, or null (reported once) when there is none.</summary>
     public GameObject? Instantiate(string kind, string name, Transform? parent = null)
     {

@@ -14,7 +14,9 @@ public sealed class DataFolders
 
     /// <param name="environment">Reads an environment variable; tests pass their own to stay isolated.</param>
     public DataFolders(Func<string, string?>? environment = null) =>
+#pragma warning disable RS0030 // The one reader of the environment.
         this.environment = environment ?? Environment.GetEnvironmentVariable;
+#pragma warning restore RS0030
 
     /// <exception cref="DataFolderException">The folder cannot be found or made.</exception>
     public string Data => Ensure("saves", "XDG_DATA_HOME", Path.Combine(".local", "share"), Environment.SpecialFolder.LocalApplicationData);

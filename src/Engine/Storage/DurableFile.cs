@@ -26,6 +26,12 @@ public sealed class DurableFile
 
     public static DurableFile Default { get; } = new();
 
+    /// <summary>A writer that keeps no .bak copy: for files that are made, not kept (a screenshot).</summary>
+    public static DurableFile WithoutBackup { get; } = new() { KeepsBackup = false };
+
+    /// <summary>Whether the replaced file is kept as <c>&lt;name&gt;.bak</c>.</summary>
+    public bool KeepsBackup { get; init; } = true;
+
     public static string BackupPath(string path) => path + BackupSuffix;
 
     /// <summary>The sibling the next <c>.bak</c> is prepared under before it is renamed into place.</summary>
@@ -58,7 +64,8 @@ public sealed class DurableFile
 
             afterStep?.Invoke(DurableWriteStep.TemporaryFlushed);
 
-            KeepBackup(fullPath);
+            if (KeepsBackup)
+                KeepBackup(fullPath);
             afterStep?.Invoke(DurableWriteStep.BackupKept);
 
             // rename(2) replaces whatever entry has the name, a link included, and never follows it.

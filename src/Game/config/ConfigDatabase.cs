@@ -1,7 +1,11 @@
 namespace WhiskerBistro.Game.Config;
 
-/// <summary>The common body of a table: one record per data row, in file order, keyed by the first column.</summary>
-public abstract class ConfigDatabase<TData> : IDatabase where TData : class
+/// <summary>
+/// The common body of a table: one record per data row, in file order, keyed by the first column.
+/// The record's fields are the columns (<see cref="RecordReader{TData}"/>), so a table class only
+/// names its number and its resource.
+/// </summary>
+public abstract class ConfigDatabase<TData> : IDatabase where TData : class, new()
 {
     // The first data row is the fourth line of the file.
     private const int FirstDataLine = 4;
@@ -9,7 +13,7 @@ public abstract class ConfigDatabase<TData> : IDatabase where TData : class
     protected List<TData> m_datas = [];
 
     /// <summary>The record fields' names, in column order.</summary>
-    protected abstract IReadOnlyList<string> Columns { get; }
+    public static IReadOnlyList<string> Columns => RecordReader<TData>.Columns;
 
     public abstract uint TypeID();
 
@@ -35,7 +39,7 @@ public abstract class ConfigDatabase<TData> : IDatabase where TData : class
         var path = DataPath();
         var result = new List<TData>(rows.Length);
         for (var i = 0; i < rows.Length; i++)
-            result.Add(ReadRow(new RowReader(path, FirstDataLine + i, rows[i], Columns)));
+            result.Add(RecordReader<TData>.Read(new RowReader(path, FirstDataLine + i, rows[i], Columns)));
         return result;
     }
 
@@ -46,7 +50,7 @@ public abstract class ConfigDatabase<TData> : IDatabase where TData : class
             return null;
         foreach (var data in m_datas)
         {
-            if (KeyOf(data) == wanted)
+            if (RecordReader<TData>.KeyOf(data) == wanted)
                 return data;
         }
 
@@ -57,8 +61,4 @@ public abstract class ConfigDatabase<TData> : IDatabase where TData : class
     public List<TData> FindAll(Predicate<TData>? handler = null) => handler is null ? m_datas : m_datas.FindAll(handler);
 
     public int GetCount() => m_datas.Count;
-
-    protected abstract TData ReadRow(RowReader row);
-
-    protected abstract int KeyOf(TData data);
 }

@@ -37,7 +37,9 @@ internal sealed class LogFile
             {
                 var path = Path;
                 RotateIfFull(path);
+#pragma warning disable RS0030 // The log is the one appender of files.
                 File.AppendAllText(path, line, Utf8);
+#pragma warning restore RS0030
             }
         }
         catch (IOException)

@@ -72,6 +72,9 @@ public sealed class TDDebug : SceneSingleton<TDDebug>
         runtime.Scenes.DontDestroyOnLoad(root);
     }
 
+    /// <summary>Where this run's log is written.</summary>
+    public static string LogFilePath => State.logFile.Path;
+
     private static DebugState State => Runtime.Current.Instances.GetOrCreate(static () => new DebugState(Runtime.Current));
 
     private static void Write(LOG_TYPE level, object? message)

@@ -46,7 +46,9 @@ public sealed class AnalyticsLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+#pragma warning disable RS0030 // Until the analytics lines get their own owner, they are appended as the log's are.
                 File.AppendAllText(path, line + "\n", Encoding.UTF8);
+#pragma warning restore RS0030
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

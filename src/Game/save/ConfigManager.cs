@@ -40,7 +40,11 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
         configInfo.Clear();
         var text = AtomicTextFile.Read(SettingsPath, Utils.Now, Runtime.Log);
         if (text is null)
+        {
+            CreateEmpty();
             return;
+        }
+
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
@@ -50,6 +54,20 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
             if (configInfo.ContainsKey(parts[0]))
                 TDDebug.DebugLogWarning(string.Format(CultureInfo.InvariantCulture, "{0} line {1}: key \"{2}\" repeated; the later value is used.", SETTINGS_FILE, i + 1, parts[0]));
             configInfo[parts[0]] = parts[1];
+        }
+    }
+
+    // A missing settings file is created empty, atomically. The tutorial's fresh start has already
+    // emptied the folder by now (it runs first), so the new file is never wiped right after.
+    private static void CreateEmpty()
+    {
+        try
+        {
+            AtomicTextFile.Write(SettingsPath, string.Empty);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TDDebug.DebugLogError($"{SETTINGS_FILE} not created: {e.Message}");
         }
     }
 

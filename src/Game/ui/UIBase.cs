@@ -2,6 +2,7 @@ using System.Numerics;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Tweening;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -83,20 +84,16 @@ public abstract class UIBase : Behaviour
     /// <summary>Pops a panel in: scales it to full size over 0.2 s (set it smaller first).</summary>
     public static void PlayAnimation(GameObject? target) => target?.Transform.DOScale(Vector3.One, 0.2f);
 
-    /// <summary>Depth first by exact name: the root itself, then each child in order; first match wins.</summary>
+    /// <summary>
+    /// Depth first by exact name: the root itself, then each child in order; first match wins. A miss
+    /// is a screen and its layout disagreeing on a name, so it is logged as a warning.
+    /// </summary>
     public static GameObject? Find(GameObject? root, string name)
     {
-        if (root is null)
-            return null;
-        if (string.Equals(root.Name, name, StringComparison.Ordinal))
-            return root;
-        foreach (var child in root.Transform.Children)
-        {
-            if (Find(child.GameObject, name) is { } found)
-                return found;
-        }
-
-        return null;
+        var found = FindInTree(root, name);
+        if (found is null)
+            TDDebug.DebugLogWarning($"No control \"{name}\" under \"{root?.Name ?? "nothing"}\".");
+        return found;
     }
 
     /// <summary>The component of the object <see cref="Find(GameObject?, string)"/> finds, added when missing; null when there is no such object.</summary>
@@ -119,5 +116,20 @@ public abstract class UIBase : Behaviour
             ScreenServices.PlayButtonSound();
             action();
         });
+    }
+
+    private static GameObject? FindInTree(GameObject? root, string name)
+    {
+        if (root is null)
+            return null;
+        if (string.Equals(root.Name, name, StringComparison.Ordinal))
+            return root;
+        foreach (var child in root.Transform.Children)
+        {
+            if (FindInTree(child.GameObject, name) is { } found)
+                return found;
+        }
+
+        return null;
     }
 }

@@ -8,13 +8,19 @@ public sealed class UI_Black : UIBase
 {
     public const float FadeSeconds = 0.6f;
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string Black = "Black";
+    }
+
     public override void Init() => Layer = LayerMenue.BLACK;
 
     public override void Enter()
     {
         base.Enter();
         // Nothing closes this screen, so it must never block touches and must end clear.
-        if (Find(GameObject, "Black")?.GetComponent<Image>() is not { } black)
+        if (Find(GameObject, Controls.Black)?.GetComponent<Image>() is not { } black)
             return;
         black.RaycastTarget = false;
         Tweens.Kill(black);

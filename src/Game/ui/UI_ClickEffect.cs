@@ -11,10 +11,16 @@ public sealed class UI_ClickEffect : UIBase
 
     public SkeletonAnimation? m_ClickAnim;
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string ClickFeedback = "ClickFeedback";
+    }
+
     public override void Init()
     {
         Layer = LayerMenue.CLICK;
-        m_ClickAnim = Find(GameObject, "ClickFeedback")?.GetComponent<SkeletonAnimation>();
+        m_ClickAnim = Find(GameObject, Controls.ClickFeedback)?.GetComponent<SkeletonAnimation>();
         m_ClickAnim?.GameObject.SetActive(false);
     }
 

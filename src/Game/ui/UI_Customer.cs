@@ -22,9 +22,11 @@ public sealed class UI_Customer : UIBase
         public const string OrdinaryPanel = "CustomerBg";
         public const string OrdinaryList = "CustomerPan";
         public const string SpecialList = "EspecialCustomerPan";
-        public const string OrdinaryCell = "CustomerPref";
-        public const string SpecialCell = "EspecialCusPref";
     }
+
+    /// <summary>The list cells' pool names.</summary>
+    public const string OrdinaryCell = "CustomerPref";
+    public const string SpecialCell = "EspecialCusPref";
 
     public Button? exitBtn;
     public Button? bgReturn;
@@ -80,8 +82,8 @@ public sealed class UI_Customer : UIBase
 
     public override void Release()
     {
-        customerContent?.DestroyPool(Controls.OrdinaryCell);
-        especialContent?.DestroyPool(Controls.SpecialCell);
+        customerContent?.DestroyPool(OrdinaryCell);
+        especialContent?.DestroyPool(SpecialCell);
         base.Release();
     }
 

@@ -22,8 +22,10 @@ public sealed class UI_GuestProfile : UIBase
         public const string Close = "BtnClose";
         public const string NormalBg = "NormalBG";
         public const string SpecialBg = "SpecialBG";
-        public const string ConditionTemplate = "Condition";
     }
+
+    /// <summary>The condition line's item template.</summary>
+    public const string ConditionTemplate = "Condition";
 
     public const float AUTO_CLOSE = 8f;
     public const int FirstSpecialCustomer = 1201;
@@ -140,7 +142,7 @@ public sealed class UI_GuestProfile : UIBase
     {
         if (tipsContent is null)
             return;
-        var go = ResourceManager.Instance.GetResourceInstantiate(Controls.ConditionTemplate, tipsContent.Transform, ResouceType.TemplateItem);
+        var go = ResourceManager.Instance.GetResourceInstantiate(ConditionTemplate, tipsContent.Transform, ResouceType.TemplateItem);
         if (go is null)
             return;
         var text = go.GetComponentInChildren<Text>();

@@ -15,6 +15,24 @@ public sealed class UI_Loading : UIBase
 
     private Image? loadingBar;
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string LoadingNum = "loadingNum";
+        public const string LoadingBar = "loadingBar";
+        public const string Animation1 = "animation1";
+        public const string Animation2 = "animation2";
+        public const string Animation3 = "animation3";
+
+        /// <summary>The animation child of <paramref name="index"/> (1 to 3).</summary>
+        public static string Animation(int index) => index switch
+        {
+            1 => Animation1,
+            2 => Animation2,
+            _ => Animation3,
+        };
+    }
+
     public override void Init()
     {
         Layer = LayerMenue.LOADING;
@@ -23,9 +41,9 @@ public sealed class UI_Loading : UIBase
 
     public override void Enter()
     {
-        loaddingNum = FindControl<Text>("loadingNum");
-        loadingBar = Find(GameObject, "loadingBar")?.GetComponent<Image>();
-        animation = Find(GameObject, "animation" + index.ToString(CultureInfo.InvariantCulture));
+        loaddingNum = FindControl<Text>(Controls.LoadingNum);
+        loadingBar = Find(GameObject, Controls.LoadingBar)?.GetComponent<Image>();
+        animation = Find(GameObject, Controls.Animation(index));
         animation?.SetActive(true);
     }
 
@@ -44,6 +62,6 @@ public sealed class UI_Loading : UIBase
             loadingBar.FillAmount = value;
     }
 
-    /// <summary>The progress as a whole percentage ("46%"); zero shows the percent sign alone.</summary>
-    public static string FormatPercent(float value) => value.ToString("#%", CultureInfo.InvariantCulture);
+    /// <summary>The progress as a whole percentage ("46%"); nothing yet reads "0%", never a bare "%".</summary>
+    public static string FormatPercent(float value) => value.ToString("0%", CultureInfo.InvariantCulture);
 }

@@ -28,6 +28,13 @@ public sealed class UI_Money : UIBase
     public int addStar;
     public Sequence? mScoreSequence;
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string GoldNum = "GoldNum";
+        public const string StarNum = "StarNum";
+    }
+
     public override void Init()
     {
         Layer = LayerMenue.MONEY;
@@ -40,8 +47,8 @@ public sealed class UI_Money : UIBase
 
     public override void Enter()
     {
-        goldNum = FindControl<Text>("GoldNum");
-        starNum = FindControl<Text>("StarNum");
+        goldNum = FindControl<Text>(Controls.GoldNum);
+        starNum = FindControl<Text>(Controls.StarNum);
         if (playerModule is null)
             return;
         ShowNumber(goldNum, playerModule.Fish);
@@ -86,10 +93,11 @@ public sealed class UI_Money : UIBase
 
         if (target >= DailyTaskStars && !playerModule.MoneyIsOne)
         {
+            // Set first: the rebuilt tasks must never start a second rebuild.
+            playerModule.MoneyIsOne = true;
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
             GameModuleManager.Instance.GetModule<DayTaskModule>().SetInit();
             TaskManager.Instance.Init();
-            playerModule.MoneyIsOne = true;
         }
 
         if (ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && target >= required)

@@ -13,9 +13,9 @@ public sealed class UI_Setting : UIBase
     /// <summary>The language buttons' names, by language.</summary>
     public static readonly IReadOnlyDictionary<LANGUAGETYPE, string> LanguageButtons = new Dictionary<LANGUAGETYPE, string>
     {
-        [LANGUAGETYPE.CNJ] = "LangCNJ",
-        [LANGUAGETYPE.CNF] = "LangCNF",
-        [LANGUAGETYPE.EN] = "LangEN",
+        [LANGUAGETYPE.CNJ] = Controls.LangCNJ,
+        [LANGUAGETYPE.CNF] = Controls.LangCNF,
+        [LANGUAGETYPE.EN] = Controls.LangEN,
     };
 
     public Button? bgExit;
@@ -28,17 +28,33 @@ public sealed class UI_Setting : UIBase
 
     private readonly Dictionary<LANGUAGETYPE, Toggle> languageToggles = [];
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string Panel = "Setting";
+        public const string Backdrop = "bg";
+        public const string ExitBtn = "ExitBtn";
+        public const string DownBGMBtn = "DownBGMBtn";
+        public const string OpenBGMBtn = "OpenBGMBtn";
+        public const string DownAudioBtn = "DownAudioBtn";
+        public const string OpenAudioBtn = "OpenAudioBtn";
+        public const string ThanksText = "3QText";
+        public const string LangCNJ = "LangCNJ";
+        public const string LangCNF = "LangCNF";
+        public const string LangEN = "LangEN";
+    }
+
     public override void Init()
     {
         Layer = LayerMenue.UI;
-        PlayAnimation(Find(GameObject, "Setting"));
-        bgExit = FindControl<Button>("bg");
-        exitBtn = FindControl<Button>("ExitBtn");
-        downBGMBtn = FindControl<Button>("DownBGMBtn");
-        openBGMBtn = FindControl<Button>("OpenBGMBtn");
-        downAudioBtn = FindControl<Button>("DownAudioBtn");
-        openAudioBtn = FindControl<Button>("OpenAudioBtn");
-        txt3Q = FindControl<Text>("3QText");
+        PlayAnimation(Find(GameObject, Controls.Panel));
+        bgExit = FindControl<Button>(Controls.Backdrop);
+        exitBtn = FindControl<Button>(Controls.ExitBtn);
+        downBGMBtn = FindControl<Button>(Controls.DownBGMBtn);
+        openBGMBtn = FindControl<Button>(Controls.OpenBGMBtn);
+        downAudioBtn = FindControl<Button>(Controls.DownAudioBtn);
+        openAudioBtn = FindControl<Button>(Controls.OpenAudioBtn);
+        txt3Q = FindControl<Text>(Controls.ThanksText);
 
         var musicOn = ScreenServices.GetMusicVolume() != 0f;
         SetShown(downBGMBtn, musicOn);

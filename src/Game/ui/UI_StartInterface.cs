@@ -10,9 +10,15 @@ public sealed class UI_StartInterface : Behaviour
 
     public Button? playBtn;
 
+    /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
+    public static class Controls
+    {
+        public const string PlayBtn = "playBtn";
+    }
+
     protected override void Awake()
     {
-        playBtn = UIBase.Find(GameObject, "playBtn")?.GetComponent<Button>();
+        playBtn = UIBase.Find(GameObject, Controls.PlayBtn)?.GetComponent<Button>();
         playBtn?.OnClick.AddListener(Play);
     }
 

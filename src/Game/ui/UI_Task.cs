@@ -30,10 +30,12 @@ public sealed class UI_Task : UIBase
         public const string AchievementList = "AchievementPan";
         public const string DayTaskList = "DayTaskPan";
         public const string OrderList = "OrderPan";
-        public const string AchievementCell = "TaskPref";
-        public const string DayTaskCell = "DayTaskPref";
-        public const string OrderCell = "OrderPref";
     }
+
+    /// <summary>The list cells' pool names.</summary>
+    public const string AchievementCell = "TaskPref";
+    public const string DayTaskCell = "DayTaskPref";
+    public const string OrderCell = "OrderPref";
 
     public const int WarningText = 11185;
     public const int EmptyOrdersText = 11186;
@@ -116,7 +118,7 @@ public sealed class UI_Task : UIBase
 
     public override void Release()
     {
-        foreach (var (list, pool) in new[] { (achievementContent, Controls.AchievementCell), (dayTaskContent, Controls.DayTaskCell), (orderContent, Controls.OrderCell) })
+        foreach (var (list, pool) in new[] { (achievementContent, AchievementCell), (dayTaskContent, DayTaskCell), (orderContent, OrderCell) })
             list?.DestroyPool(pool);
         base.Release();
     }

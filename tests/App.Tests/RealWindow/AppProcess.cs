@@ -10,12 +10,26 @@ public static class AppProcess
 
     public sealed record Result(int ExitCode, string StandardOutput, string StandardError);
 
+    /// <summary>The virtual screen a run gets when there is no real display: room for the window's preferred size.</summary>
+    public const string DefaultScreen = "1280x1200x24";
+
     /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
     public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
-        Run(needsDisplay, home, new Dictionary<string, string?>(), appArguments);
+        Run(needsDisplay ? DefaultScreen : null, home, new Dictionary<string, string?>(), appArguments);
+
+    /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
+    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    public static Result Run(string? screen, string home, params string[] appArguments) =>
+        Run(screen, home, new Dictionary<string, string?>(), appArguments);
 
     /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
-    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
+    public static Result Run(bool needsDisplay, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments) =>
+        Run(needsDisplay ? DefaultScreen : null, home, environment, appArguments);
+
+    /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
+    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
+    public static Result Run(string? screen, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
     {
         ArgumentNullException.ThrowIfNull(environment);
         var appDll = typeof(AppOptions).Assembly.Location;
@@ -38,16 +52,19 @@ public static class AppProcess
                 start.Environment[name] = value;
         }
 
-        if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        // A run that asks for a screen size gets its own virtual display, so the size is the one asked for.
+        if (screen is not null)
         {
             var xvfbRun = FindOnPath("xvfb-run")
-                ?? throw new InvalidOperationException("There is no DISPLAY and xvfb-run is not installed: install xvfb (.ci/run does) or run under a desktop session.");
+                ?? throw new InvalidOperationException("xvfb-run is not installed: install xvfb (.ci/run does).");
             start.FileName = xvfbRun;
-            foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet })
+            foreach (var argument in new[] { "-a", "-s", $"-screen 0 {screen}", dotnet })
                 start.ArgumentList.Add(argument);
         }
         else
         {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
             start.FileName = dotnet;
         }
 

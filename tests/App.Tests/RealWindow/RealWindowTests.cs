@@ -89,6 +89,21 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.GameRun>
         Assert.StartsWith("usage: WhiskerBistro", line, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_log_has_the_start_and_quit_lines_no_byte_order_mark_and_raylibs_chatter()
+    {
+        var bytes = File.ReadAllBytes(run.LogPath);
+        var log = System.Text.Encoding.UTF8.GetString(bytes);
+
+        Assert.NotEqual(0xEF, bytes[0]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d [\d:.]+ \[common\] Whisker Bistro \S+ starting; saves in \S+/data/whisker-bistro, preferences in \S+/config/whisker-bistro, log in \S+/state/whisker-bistro\.\n", log);
+        Assert.Contains("[common] raylib: Initializing raylib", log, StringComparison.Ordinal);
+        Assert.Contains("[common] Whisker Bistro quit after " + GameRun.Frames + " frames.\n", log, StringComparison.Ordinal);
+        // Nothing of Raylib's or the sound system's reaches the terminal.
+        Assert.Equal(string.Empty, run.Result.StandardOutput);
+        Assert.DoesNotContain("ALSA", run.Result.StandardError, StringComparison.Ordinal);
+    }
+
     private static RectF Centered(float x, float y, float width, float height) => new(x - (width / 2f), y - (height / 2f), width, height);
 
     private static bool Near((byte R, byte G, byte B, byte A) p, Color c, int tolerance) =>
@@ -100,7 +115,7 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.GameRun>
     public sealed class GameRun : IDisposable
     {
         // The splash takes about seven seconds at 30 frames per second; the start screen follows.
-        private const string Frames = "270";
+        public const string Frames = "270";
 
         private readonly string folder = Path.Combine(Path.GetTempPath(), "whisker-bistro-window-" + Guid.NewGuid().ToString("N"));
 
@@ -114,6 +129,8 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.GameRun>
         }
 
         public AppProcess.Result Result { get; }
+
+        public string LogPath => Path.Combine(folder, "state", "whisker-bistro", "game.log");
 
         public Screenshot Shot { get; }
 

@@ -37,6 +37,17 @@ public sealed class SaveFileStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_writer_without_backup_replaces_a_file_and_keeps_no_copy()
+    {
+        var path = folder.File("shot.png");
+        DurableFile.WithoutBackup.Write(path, [1, 2]);
+        DurableFile.WithoutBackup.Write(path, [3]);
+
+        Assert.Equal([3], File.ReadAllBytes(path));
+        Assert.Equal(["shot.png"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_shorter_record_written_over_a_longer_file_reads_back_as_the_shorter_one()
     {
         var store = Store();

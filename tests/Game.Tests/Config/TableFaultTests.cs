@@ -63,3 +63,51 @@ public sealed class TableFaultTests
         Assert.Equal(3, table.GetDataByKey("1001")!.star);
     }
 }
+
+/// <summary>A record's fields are its table's columns; a field no table can hold is refused by name.</summary>
+public sealed class RecordShapeTests
+{
+    [Fact]
+    public void A_record_field_of_a_kind_no_table_holds_is_named()
+    {
+        var error = Assert.ThrowsAny<Exception>(() => TableTexts.Load<BoolTable>(TableTexts.Table("Id,open", "1,true")));
+
+        Assert.Contains("BoolRecord.open: a table cannot hold a Boolean", (error.InnerException ?? error).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_record_whose_first_field_is_not_an_integer_key_is_refused()
+    {
+        var error = Assert.ThrowsAny<Exception>(() => TableTexts.Load<TextKeyTable>(TableTexts.Table("name,Id", "a,1")));
+
+        Assert.Contains("TextKeyRecord.name: the first field is the table's key", (error.InnerException ?? error).Message, StringComparison.Ordinal);
+    }
+
+#pragma warning disable CA1051 // Table records are plain public fields, as the game's are.
+    public sealed class BoolRecord
+    {
+        public int Id;
+        public bool open;
+    }
+
+    public sealed class TextKeyRecord
+    {
+        public string name = string.Empty;
+        public int Id;
+    }
+#pragma warning restore CA1051
+
+    private sealed class BoolTable : ConfigDatabase<BoolRecord>
+    {
+        public override uint TypeID() => 90;
+
+        public override string DataPath() => "Config/Bool";
+    }
+
+    private sealed class TextKeyTable : ConfigDatabase<TextKeyRecord>
+    {
+        public override uint TypeID() => 91;
+
+        public override string DataPath() => "Config/TextKey";
+    }
+}

@@ -1,3 +1,4 @@
+using WhiskerBistro.Game.Guide;
 using WhiskerBistro.Game.Save;
 
 namespace WhiskerBistro.Game.Tests.Persistence;
@@ -81,7 +82,7 @@ public sealed class SettingsFileTests
     }
 
     [Fact]
-    public void A_missing_file_reads_as_empty_and_is_not_created_until_a_save()
+    public void A_missing_file_reads_as_empty_and_is_created_empty()
     {
         using var world = new SaveWorld();
         world.Start();
@@ -89,7 +90,26 @@ public sealed class SettingsFileTests
         ConfigManager.Instance.Init();
 
         Assert.Null(ConfigManager.Instance.GetValue("GameTotalTime"));
-        Assert.False(File.Exists(world.SettingsPath));
+        Assert.Equal(string.Empty, File.ReadAllText(world.SettingsPath));
+        Assert.False(File.Exists(world.SettingsPath + ".tmp"));
+    }
+
+    [Fact]
+    public void The_settings_file_made_at_start_up_comes_after_the_tutorials_fresh_start()
+    {
+        using var world = new SaveWorld();
+        world.Start();
+        ConfigManager.Instance.Init();
+        ConfigManager.Instance.AddValue("GameTotalTime", "12");
+        ConfigManager.Instance.Save();
+
+        // A new process with the tutorial unfinished: the fresh start empties the folder, then the settings file is made anew.
+        world.Start();
+        GuideManager.Instance.Init();
+        ConfigManager.Instance.Init();
+
+        Assert.Equal(string.Empty, File.ReadAllText(world.SettingsPath));
+        Assert.Null(ConfigManager.Instance.GetValue("GameTotalTime"));
     }
 
     [Fact]

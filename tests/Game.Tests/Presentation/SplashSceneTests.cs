@@ -1,3 +1,5 @@
+using System.Numerics;
+using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Presentation;
 
@@ -28,6 +30,27 @@ public sealed class SplashSceneTests
         fixture.Host.RunUntil(() => fixture.Runtime.Scenes.ActiveScene.Name == "Game");
         Assert.InRange(fixture.Runtime.Time.Time, 6.8f, 6.95f);
         Assert.Null(fixture.Runtime.Scenes.GetSceneByName(Splash));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_or_a_key_skips_the_rest_of_the_wait(bool key)
+    {
+        using var fixture = new PresentationFixture();
+        StartSplash(fixture);
+        var input = new InputSimulator(fixture.Runtime);
+        input.RunFor(1f);
+        Assert.Equal(Splash, fixture.Runtime.Scenes.ActiveScene.Name);
+
+        if (key)
+            input.PressKey(Key.Space);
+        else
+            input.Tap(new Vector2(360f, 640f));
+        input.Frames(2);
+
+        Assert.Equal("Game", fixture.Runtime.Scenes.ActiveScene.Name);
+        Assert.InRange(fixture.Runtime.Time.Time, 1f, 1.2f);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ internal static class ShippedRows
 
     private static List<TData> Read<TTable, TData>()
         where TTable : ConfigDatabase<TData>, new()
-        where TData : class
+        where TData : class, new()
     {
         var table = new TTable();
         var path = Path.Combine(ShippedTablesTests.ShippedAssetsRoot, table.DataPath() + ".csv");

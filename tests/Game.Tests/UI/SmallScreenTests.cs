@@ -17,19 +17,19 @@ public sealed class SmallScreenTests
         var setting = world.Open<UI_Setting>();
         world.Input.Frames(10);
 
-        world.Tap(Control(setting, "DownBGMBtn"));
+        world.Tap(Control(setting, UI_Setting.Controls.DownBGMBtn));
 
         Assert.Equal(0f, world.Player().BGMVolume);
-        Assert.False(Control(setting, "DownBGMBtn").ActiveSelf);
-        Assert.True(Control(setting, "OpenBGMBtn").ActiveSelf);
+        Assert.False(Control(setting, UI_Setting.Controls.DownBGMBtn).ActiveSelf);
+        Assert.True(Control(setting, UI_Setting.Controls.OpenBGMBtn).ActiveSelf);
         Assert.Equal(["button_1"], world.Sounds);
 
         world.Manager.CloseUI(LayerMenue.UI);
         world.Input.Frame();
         var again = world.Open<UI_Setting>();
-        Assert.True(Control(again, "OpenBGMBtn").ActiveSelf);
-        Assert.False(Control(again, "DownBGMBtn").ActiveSelf);
-        Assert.True(Control(again, "DownAudioBtn").ActiveSelf);
+        Assert.True(Control(again, UI_Setting.Controls.OpenBGMBtn).ActiveSelf);
+        Assert.False(Control(again, UI_Setting.Controls.DownBGMBtn).ActiveSelf);
+        Assert.True(Control(again, UI_Setting.Controls.DownAudioBtn).ActiveSelf);
     }
 
     [Fact]
@@ -39,13 +39,13 @@ public sealed class SmallScreenTests
         var setting = world.Open<UI_Setting>();
         world.Input.Frames(10);
 
-        world.Tap(Control(setting, "DownAudioBtn"));
+        world.Tap(Control(setting, UI_Setting.Controls.DownAudioBtn));
         Assert.Equal(0f, world.Player().AudioVolume);
-        world.Tap(Control(setting, "OpenAudioBtn"));
+        world.Tap(Control(setting, UI_Setting.Controls.OpenAudioBtn));
 
         Assert.Equal(1f, world.Player().AudioVolume);
-        Assert.True(Control(setting, "DownAudioBtn").ActiveSelf);
-        Assert.False(Control(setting, "OpenAudioBtn").ActiveSelf);
+        Assert.True(Control(setting, UI_Setting.Controls.DownAudioBtn).ActiveSelf);
+        Assert.False(Control(setting, UI_Setting.Controls.OpenAudioBtn).ActiveSelf);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class SmallScreenTests
         var setting = world.Open<UI_Setting>();
         world.Input.Frames(10);
 
-        world.Tap(Control(setting, "ExitBtn"));
+        world.Tap(Control(setting, UI_Setting.Controls.ExitBtn));
         world.Input.Frame();
 
         Assert.True(setting.IsDestroyed);
@@ -72,10 +72,10 @@ public sealed class SmallScreenTests
             Assert.Equal(LANGUAGETYPE.CNF, LanguageManager.LanguageType);
             var setting = world.Open<UI_Setting>();
             world.Input.Frames(10);
-            world.Tap(Control(setting, "LangEN"));
+            world.Tap(Control(setting, UI_Setting.Controls.LangEN));
 
             Assert.Equal(LANGUAGETYPE.EN, LanguageManager.LanguageType);
-            Assert.Equal("Thanks for running the bistro!", UIBase.Find<Text>(setting.GameObject, "3QText")!.Content);
+            Assert.Equal("Thanks for running the bistro!", UIBase.Find<Text>(setting.GameObject, UI_Setting.Controls.ThanksText)!.Content);
         }
 
         using var restarted = new UiWorld(store);
@@ -97,7 +97,8 @@ public sealed class SmallScreenTests
 
     [Theory]
     [InlineData(0.456f, "46%")]
-    [InlineData(0f, "%")]
+    [InlineData(0f, "0%")]
+    [InlineData(0.004f, "0%")]
     [InlineData(0.01f, "1%")]
     [InlineData(1f, "100%")]
     public void Loading_progress_shows_a_whole_percentage(float progress, string expected)
@@ -107,7 +108,16 @@ public sealed class SmallScreenTests
 
         world.Send(GameEvent.SCENE_LOAD_PROGRESS, progress);
 
-        Assert.Equal(expected, UIBase.Find<Text>(loading.GameObject, "loadingNum")!.Content);
+        Assert.Equal(expected, UIBase.Find<Text>(loading.GameObject, UI_Loading.Controls.LoadingNum)!.Content);
+    }
+
+    [Fact]
+    public void The_loading_screen_shows_0_percent_before_any_progress()
+    {
+        using var world = new UiWorld();
+        var loading = world.Open<UI_Loading>();
+
+        Assert.Equal("0%", UIBase.Find<Text>(loading.GameObject, UI_Loading.Controls.LoadingNum)!.Content);
     }
 
     [Fact]
@@ -116,7 +126,7 @@ public sealed class SmallScreenTests
         using var world = new UiWorld();
         var loading = world.Open<UI_Loading>();
         Assert.InRange(loading.index, 1, 3);
-        Assert.True(Control(loading, "animation" + loading.index).ActiveSelf);
+        Assert.True(Control(loading, UI_Loading.Controls.Animation(loading.index)).ActiveSelf);
 
         world.Send(GameEvent.SCENE_LOAD_COMPLETE);
         Assert.Same(loading, world.Manager.Current[LayerMenue.LOADING]);
@@ -133,7 +143,7 @@ public sealed class SmallScreenTests
         var black = world.Open<UI_Black>();
         world.Input.RunFor(1f);
 
-        Assert.Equal(0f, Control(black, "Black").GetComponent<Image>()!.Alpha);
+        Assert.Equal(0f, Control(black, UI_Black.Controls.Black).GetComponent<Image>()!.Alpha);
         world.Input.Press(new System.Numerics.Vector2(360f, 640f));
         Assert.False(WhiskerBistro.Game.Core.Utils.CheckIsClickOnUI());
     }
@@ -147,9 +157,9 @@ public sealed class SmallScreenTests
         var exit = world.Open<UI_Exit>();
         world.Input.Frames(10);
 
-        world.Tap(Control(exit, "Yes"));
+        world.Tap(Control(exit, UI_Exit.Controls.Yes));
         Assert.Equal(1, quits);
-        world.Tap(Control(exit, "No"));
+        world.Tap(Control(exit, UI_Exit.Controls.No));
         world.Input.Frame();
 
         Assert.True(exit.IsDestroyed);
@@ -167,7 +177,7 @@ public sealed class SmallScreenTests
         var start = world.Runtime.Resources.Templates.Instantiate(Ui.Layouts.ScreenLayouts.Kind, Ui.Layouts.ScreenLayouts.StartInterface)!;
         world.Input.Frames(2);
 
-        world.Tap(UIBase.Find(start, "playBtn")!);
+        world.Tap(UIBase.Find(start, UI_StartInterface.Controls.PlayBtn)!);
 
         Assert.Equal(["MainScene"], scenes);
         Assert.Equal(["button_1"], world.Sounds);
@@ -183,7 +193,7 @@ public sealed class SmallScreenTests
         world.Input.Frame();
 
         effect.ShowClickEffect();
-        var feedback = Control(effect, "ClickFeedback");
+        var feedback = Control(effect, UI_ClickEffect.Controls.ClickFeedback);
         Assert.True(feedback.ActiveSelf);
         Assert.Equal(-260f, feedback.Transform.Position.X, 0.5f);
         world.Input.RunFor(1f);

@@ -4,6 +4,7 @@ using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Tests.Tasks;
 using WhiskerBistro.Game.Ui;
+using WhiskerBistro.Game.Ui.Layouts;
 
 namespace WhiskerBistro.Game.Tests.UI;
 
@@ -12,6 +13,31 @@ public sealed class UI_MoneyTests
     private static string Shown(UI_Money money, string name) => UIBase.Find<Text>(money.GameObject, name)!.Content;
 
     private static int Progress(int taskId) => GameModuleManager.Instance.GetModule<TaskModule>().GetTaskStoreData(taskId).nowAmount;
+
+    [Theory]
+    [InlineData(UI_Money.Controls.GoldNum)]
+    [InlineData(UI_Money.Controls.StarNum)]
+    public void Each_icon_sits_beside_its_counters_slot_not_over_it(string counter)
+    {
+        using var world = new UiWorld();
+        var money = world.Open<UI_Money>();
+        var slot = UIBase.Find(money.GameObject, counter)!.Transform.Parent!.GameObject;
+        var icon = slot.Transform.Find(MoneyLayout.IconName)!.GameObject;
+
+        var (slotLeft, slotRight) = Span(slot);
+        var (iconLeft, iconRight) = Span(icon);
+        var (barLeft, barRight) = Span(slot.Transform.Parent!.GameObject);
+
+        Assert.True(iconRight < slotLeft, $"icon [{iconLeft}, {iconRight}] overlaps slot [{slotLeft}, {slotRight}]");
+        Assert.InRange(iconLeft, barLeft, barRight);
+        Assert.InRange(slotRight, barLeft, barRight);
+    }
+
+    private static (float Left, float Right) Span(Engine.GameObject control)
+    {
+        var corners = control.RectTransform!.GetWorldCorners();
+        return (corners[0].X, corners[2].X);
+    }
 
     [Fact]
     public void Two_changes_in_one_frame_apply_at_once_and_count_one_after_another()
@@ -23,12 +49,12 @@ public sealed class UI_MoneyTests
         world.Send(GameEvent.UPDATE_FISH, -30);
 
         Assert.Equal(470, world.Player().Fish);
-        Assert.Equal("400", Shown(money, "GoldNum"));
+        Assert.Equal("400", Shown(money, UI_Money.Controls.GoldNum));
         var shown = new List<int>();
         for (var frame = 0; frame < 60; frame++)
         {
             world.Input.Frame();
-            shown.Add(int.Parse(Shown(money, "GoldNum"), System.Globalization.CultureInfo.InvariantCulture));
+            shown.Add(int.Parse(Shown(money, UI_Money.Controls.GoldNum), System.Globalization.CultureInfo.InvariantCulture));
         }
 
         // Up to the first total in 0.9 s (27 frames), then down to the second in another 0.9 s.
@@ -54,7 +80,7 @@ public sealed class UI_MoneyTests
         world.Input.RunFor(1f);
 
         Assert.Equal(0, world.Player().Fish);
-        Assert.Equal("0", Shown(money, "GoldNum"));
+        Assert.Equal("0", Shown(money, UI_Money.Controls.GoldNum));
         Assert.Equal(0, Progress(101));
     }
 
@@ -69,7 +95,7 @@ public sealed class UI_MoneyTests
     }
 
     [Fact]
-    public void Reaching_thirty_stars_starts_the_daily_tasks_once()
+    public void Reaching_thirty_stars_starts_the_daily_tasks_once_a_run_and_keeps_the_saved_flag_for_the_task_work()
     {
         // The daily tasks open at 30 stars, so before that there are none to draw.
         using var world = new UiWorld(tables: TaskTables.With(TaskTables.DayTasks(6, access: "30&999999")));
@@ -88,7 +114,7 @@ public sealed class UI_MoneyTests
         Assert.All(drawn, id => Assert.IsType<DayTask>(TaskManager.Instance.dictionary[id]));
         Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
         Assert.True(world.Player().MoneyIsOne);
-        Assert.Equal("35", Shown(money, "StarNum"));
+        Assert.Equal("35", Shown(money, UI_Money.Controls.StarNum));
         Assert.Equal(20, Progress(301));
     }
 

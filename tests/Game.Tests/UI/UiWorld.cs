@@ -48,6 +48,9 @@ internal sealed class UiWorld : IDisposable
 
     public Runtime Runtime => context.Runtime;
 
+    /// <summary>The game's log of this run so far.</summary>
+    public string LogText => context.LogText;
+
     public InputSimulator Input { get; }
 
     public UIManager Manager { get; }

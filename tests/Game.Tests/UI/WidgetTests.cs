@@ -20,6 +20,21 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_hand_sorted_object_gets_its_sort_order_component_and_joins_the_depth_sort()
+    {
+        using var world = new UiWorld();
+        var sorted = new List<GameObject>();
+        ScreenServices.AddToSortList = sorted.Add;
+        var table = new GameObject("Table");
+        table.AddComponent<HandSortCom>();
+
+        world.Input.Frame();
+
+        Assert.NotNull(table.GetComponent<WhiskerBistro.Game.Presentation.SortLayerCom>());
+        Assert.Same(table, Assert.Single(sorted));
+    }
+
+    [Fact]
     public void Inline_text_draws_the_atlas_sprite_the_tag_names()
     {
         using var world = new UiWorld();

@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Audio;
 
 namespace WhiskerBistro.Game.Content;
@@ -46,7 +47,8 @@ public static class BackgroundMusic
         var loopFrames = (int)MathF.Round(LengthSeconds * SampleRate);
         var tail = (int)MathF.Ceiling(3f * SampleRate);
         var buffer = new float[loopFrames + tail];
-        var random = new Random(20240611);
+        // A seeded source of the runtime's kind: the tune is the same every time.
+        IRandomSource random = new SystemRandomSource(20240611);
         var bar = BeatsPerBar * Beat;
 
         for (var i = 0; i < Progression.Length; i++)
@@ -77,14 +79,14 @@ public static class BackgroundMusic
         }
     }
 
-    private static void AddBass(float[] buffer, int root, float start, Random random)
+    private static void AddBass(float[] buffer, int root, float start, IRandomSource random)
     {
         var bassNote = root - 12;
         for (var beat = 0; beat < BeatsPerBar; beat += 2)
             Synth.AddNote(buffer, SampleRate, Waveform.Sine, bassNote, start + (beat * Beat), Beat * 1.6f, BassEnvelope, Humanise(0.16f, random));
     }
 
-    private static void AddMelody(float[] buffer, int root, bool minor, float start, int[] rhythm, Random random)
+    private static void AddMelody(float[] buffer, int root, bool minor, float start, int[] rhythm, IRandomSource random)
     {
         var tones = ChordTones(root, minor).Select(n => n + 12).Append(root + 24).ToArray();
         var eighth = Beat / 2f;
@@ -92,21 +94,21 @@ public static class BackgroundMusic
         for (var i = 0; i < rhythm.Length; i++)
         {
             // Mostly chord tones, stepping rather than leaping, in the range F4–F5.
-            var candidate = tones[random.Next(tones.Length)];
+            var candidate = tones[random.Range(0, tones.Length)];
             var note = Math.Abs(candidate - previous) > 7 ? tones[Math.Min(i, tones.Length - 1)] : candidate;
             note = Math.Clamp(note, 65, 81);
             previous = note;
 
             var next = i + 1 < rhythm.Length ? rhythm[i + 1] : 8;
             var held = (next - rhythm[i]) * eighth * 0.7f;
-            var jitter = (float)(random.NextDouble() - 0.5) * 0.024f;
+            var jitter = (random.Range(0f, 1f) - 0.5f) * 0.024f;
             var at = Math.Max(0f, start + (rhythm[i] * eighth) + jitter);
             Synth.AddNote(buffer, SampleRate, Waveform.Triangle, note, at, held, PluckEnvelope, Humanise(0.11f, random));
             Synth.AddNote(buffer, SampleRate, Waveform.Sine, note + 12, at, held * 0.5f, PluckEnvelope, Humanise(0.025f, random));
         }
     }
 
-    private static float Humanise(float gain, Random random) => gain * (0.8f + (0.3f * (float)random.NextDouble()));
+    private static float Humanise(float gain, IRandomSource random) => gain * (0.8f + (0.3f * random.Range(0f, 1f)));
 
     /// <summary>The sound ringing past the loop's end is added onto its start.</summary>
     private static float[] FoldTail(float[] buffer, int loopFrames)

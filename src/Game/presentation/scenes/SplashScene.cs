@@ -34,7 +34,7 @@ public sealed class SplashScene : Behaviour
 
     private bool levelRequested;
 
-    /// <summary>Loads the next scene at once (for a skip control).</summary>
+    /// <summary>Loads the next scene at once (a click or a key does it too).</summary>
     public void EnterGame() => LoadLevel();
 
     protected override void Start()
@@ -55,6 +55,14 @@ public sealed class SplashScene : Behaviour
 
     protected override void Update()
     {
+        // A click or a key skips the rest of the logo's wait; the start scene still loads as ever.
+        var input = Runtime.Input;
+        if (input.PointerWentDown || input.AnyKeyWentDown)
+        {
+            LoadLevel();
+            return;
+        }
+
         var time = Runtime.Time;
         switch (mStatus)
         {
@@ -80,6 +88,8 @@ public sealed class SplashScene : Behaviour
 
     private void LoadLevel()
     {
+        if (!Enabled)
+            return;
         // Once: a scene that fails to load must not be asked for again every frame.
         if (levelRequested)
             return;

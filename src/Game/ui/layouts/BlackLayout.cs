@@ -9,7 +9,7 @@ internal static class BlackLayout
     public static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.ScreenRoot(nameof(UI_Black), parent, ScreenOrder.Black);
-        var black = UiBuilder.Fill("Black", root.Transform);
+        var black = UiBuilder.Fill(UI_Black.Controls.Black, root.Transform);
         black.RectTransform!.SizeDelta = new Vector2(200f, 200f);
         UiBuilder.Image(black, UiStyle.Night).RaycastTarget = false;
         root.AddComponent<UI_Black>();

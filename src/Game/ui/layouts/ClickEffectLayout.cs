@@ -15,7 +15,7 @@ internal static class ClickEffectLayout
     public static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.ScreenRoot(nameof(UI_ClickEffect), parent, ScreenOrder.Click);
-        var feedback = UiBuilder.Node("ClickFeedback", root.Transform, Vector2.Zero, new Vector2(90f, 90f));
+        var feedback = UiBuilder.Node(UI_ClickEffect.Controls.ClickFeedback, root.Transform, Vector2.Zero, new Vector2(90f, 90f));
         var gfx = UiBuilder.Decor("Gfx", feedback.Transform, Vector2.Zero, new Vector2(90f, 90f), UiStyle.Peach with { A = 0.85f }, UiStyle.PawIcon);
         var animation = feedback.AddComponent<SkeletonAnimation>();
         animation.SkeletonName = Skeleton;

@@ -32,9 +32,9 @@ internal static class CustomerLayout
 
         var listY = (PanelHeight / 2f) - 230f - (ListHeight / 2f);
         var ordinary = UiBuilder.Node(C.OrdinaryPanel, panel.Transform, new Vector2(0f, listY), new Vector2(ListWidth, ListHeight));
-        List(C.OrdinaryList, ordinary.Transform, C.OrdinaryCell, cell => Cell<CustomerCallback>(cell, "CustomerName", "CustomerIcon"));
+        List(C.OrdinaryList, ordinary.Transform, UI_Customer.OrdinaryCell, cell => Cell<CustomerCallback>(cell, "CustomerName", "CustomerIcon"));
         var special = UiBuilder.Node(C.SpecialPanel, panel.Transform, new Vector2(0f, listY), new Vector2(ListWidth, ListHeight));
-        List(C.SpecialList, special.Transform, C.SpecialCell, cell => Cell<StaffPrefCall>(cell, "StaffName", "StaffIcon"));
+        List(C.SpecialList, special.Transform, UI_Customer.SpecialCell, cell => Cell<StaffPrefCall>(cell, "StaffName", "StaffIcon"));
         special.SetActive(false);
 
         root.AddComponent<UI_Customer>();

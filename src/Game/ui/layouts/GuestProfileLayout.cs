@@ -42,7 +42,7 @@ internal static class GuestProfileLayout
     /// <summary>One condition line of the card (template "Condition").</summary>
     public static GameObject BuildConditionLine(Transform? parent)
     {
-        var line = new GameObject(C.ConditionTemplate, parent, rectTransform: true);
+        var line = new GameObject(UI_GuestProfile.ConditionTemplate, parent, rectTransform: true);
         line.RectTransform!.SizeDelta = new Vector2(LineWidth, LineHeight);
         var text = UiBuilder.Label("Text", line.Transform, Vector2.Zero, new Vector2(LineWidth, LineHeight), string.Empty, UiStyle.BodySize - 8f, UiStyle.Brown, TextAnchor.MiddleLeft);
         text.BestFit = false;

@@ -14,7 +14,7 @@ internal static class GuestScreens
         templates.Register(ScreenLayouts.Kind, nameof(UI_GuestProfile), GuestProfileLayout.Build);
         templates.Register(ScreenLayouts.Kind, nameof(UI_OrderTip), OrderTipLayout.Build);
         templates.Register(ScreenLayouts.Kind, nameof(UI_Barrage), BarrageLayout.Build);
-        templates.Register(ItemKind, UI_GuestProfile.Controls.ConditionTemplate, GuestProfileLayout.BuildConditionLine);
+        templates.Register(ItemKind, UI_GuestProfile.ConditionTemplate, GuestProfileLayout.BuildConditionLine);
         templates.Register(ItemKind, UI_Barrage.barragePrefabName, BarrageLayout.BuildLine);
     }
 }

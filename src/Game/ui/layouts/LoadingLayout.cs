@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.Animation;
@@ -36,11 +35,11 @@ internal static class LoadingLayout
 
         UiBuilder.ArtDecor("barBack", root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth, 52f), UiStyle.BarBack, sliced: true);
         // A plain fill: a stretched rounded sprite would taper at its ends.
-        var bar = UiBuilder.Decor("loadingBar", root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth - 44f, 28f), UiStyle.Leaf);
+        var bar = UiBuilder.Decor(UI_Loading.Controls.LoadingBar, root.Transform, new Vector2(0f, BarY), new Vector2(BarWidth - 44f, 28f), UiStyle.Leaf);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        UiBuilder.Label("loadingNum", root.Transform, new Vector2(0f, BarY - 72f), new Vector2(300f, 64f), "%", 48f, UiStyle.Brown);
+        UiBuilder.Label(UI_Loading.Controls.LoadingNum, root.Transform, new Vector2(0f, BarY - 72f), new Vector2(300f, 64f), UI_Loading.FormatPercent(0f), 48f, UiStyle.Brown);
         UiBuilder.LocalLabel("Hint", root.Transform, new Vector2(0f, BarY - 140f), new Vector2(620f, 56f), ScreenTexts.LoadingHint, UiStyle.BodySize, UiStyle.BrownSoft);
         root.AddComponent<UI_Loading>();
         return root;
@@ -49,7 +48,7 @@ internal static class LoadingLayout
     // A cat bouncing along with what it brings to the kitchen.
     private static void Scene(Transform parent, int index, int catId, KitArt find)
     {
-        var scene = UiBuilder.Node("animation" + index.ToString(CultureInfo.InvariantCulture), parent, new Vector2(0f, 40f), new Vector2(400f, 340f));
+        var scene = UiBuilder.Node(UI_Loading.Controls.Animation(index), parent, new Vector2(0f, 40f), new Vector2(400f, 340f));
         UiBuilder.Decor("Shadow", scene.Transform, new Vector2(0f, -108f), new Vector2(190f, 36f), UiStyle.Brown with { A = 0.18f }, UiStyle.CircleSprite).PreserveAspect = false;
         Bobbing(scene.Transform, "Cat", new Vector2(0f, 10f), 260f, UiStyle.Cat(catId));
         Bobbing(scene.Transform, "Find", new Vector2(140f, 110f), 96f, find);

@@ -109,13 +109,14 @@ internal static class MainLayout
     private static void InfoPopup(Transform parent)
     {
         var info = UiBuilder.Panel(C.FacilityInfo, parent, new Vector2(-70f, 330f), new Vector2(400f, 200f));
-        info.AddComponent<FacilityInfoCom>();
         var title = UiBuilder.Node(FacilityInfoCom.TitleName, info.Transform, new Vector2(-140f, 40f), new Vector2(72f, 72f));
         UiBuilder.Image(title, Color.White).RaycastTarget = false;
         UiBuilder.Label(FacilityInfoCom.ContentName, info.Transform, new Vector2(30f, 56f), new Vector2(250f, 44f), string.Empty, 30f, UiStyle.Brown, TextAnchor.MiddleLeft);
         UiBuilder.Label(FacilityInfoCom.ValueName, info.Transform, new Vector2(30f, 14f), new Vector2(250f, 40f), string.Empty, 30f, UiStyle.Caramel, TextAnchor.MiddleLeft);
         var hint = UiBuilder.Label(FacilityInfoCom.ProgressName, info.Transform, new Vector2(0f, -54f), new Vector2(360f, 70f), string.Empty, 22f, UiStyle.BrownSoft);
         hint.BestFitMinSize = 16f;
+        // Added once its parts exist: it finds them when it wakes.
+        info.AddComponent<FacilityInfoCom>();
         info.SetActive(false);
     }
 

@@ -101,7 +101,7 @@ internal static class MenuLayout
     /// <summary>A facility's column: its title plate over its item cells.</summary>
     public static GameObject BuildColumn(Transform parent)
     {
-        var column = UiBuilder.Node(C.ColumnPool, parent, Vector2.Zero, new Vector2(ColumnWidth, FacilitiesColumnCall.TallHeight));
+        var column = UiBuilder.Node(UI_Menu.ColumnPool, parent, Vector2.Zero, new Vector2(ColumnWidth, FacilitiesColumnCall.TallHeight));
         UiBuilder.Art(column, UiStyle.PanelLight, sliced: true).RaycastTarget = false;
         var title = UiBuilder.Node(FacilitiesColumnCall.NameImage, column.Transform, Vector2.Zero, new Vector2(300f, 50f));
         UiBuilder.Image(title, Color.White).RaycastTarget = false;
@@ -143,7 +143,7 @@ internal static class MenuLayout
     /// <summary>One dish of the cookbook: picture, name and price; the whole row is the button.</summary>
     public static GameObject BuildDish(Transform parent)
     {
-        var row = UiBuilder.Node(C.DishPool, parent, Vector2.Zero, new Vector2(ColumnWidth, FoodItemCall.Height));
+        var row = UiBuilder.Node(UI_Menu.DishPool, parent, Vector2.Zero, new Vector2(ColumnWidth, FoodItemCall.Height));
         var back = UiBuilder.Art(row, UiStyle.PanelLight, sliced: true);
         var button = row.AddComponent<MyButton>();
         button.TargetGraphic = back;

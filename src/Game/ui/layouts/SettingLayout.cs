@@ -16,25 +16,25 @@ internal static class SettingLayout
     public static GameObject Build(Transform? parent)
     {
         var root = UiBuilder.ScreenRoot(nameof(UI_Setting), parent, ScreenOrder.FullScreen);
-        UiBuilder.Backdrop("bg", root.Transform);
-        var panel = UiBuilder.Panel("Setting", root.Transform, new Vector2(0f, -10f), new Vector2(PanelWidth, PanelHeight));
+        UiBuilder.Backdrop(UI_Setting.Controls.Backdrop, root.Transform);
+        var panel = UiBuilder.Panel(UI_Setting.Controls.Panel, root.Transform, new Vector2(0f, -10f), new Vector2(PanelWidth, PanelHeight));
         panel.Transform.LocalScale = new Vector3(0.6f);
         UiBuilder.Ribbon(panel.Transform, PanelHeight, ScreenTexts.SettingsTitle);
 
-        var close = UiBuilder.Node("ExitBtn", panel.Transform, new Vector2((PanelWidth / 2f) - 34f, (PanelHeight / 2f) - 34f), new Vector2(84f, 84f));
+        var close = UiBuilder.Node(UI_Setting.Controls.ExitBtn, panel.Transform, new Vector2((PanelWidth / 2f) - 34f, (PanelHeight / 2f) - 34f), new Vector2(84f, 84f));
         var closeImage = UiBuilder.Art(close, UiStyle.CloseButton);
         var closeButton = close.AddComponent<MyButton>();
         closeButton.TargetGraphic = closeImage;
         closeButton.Transition = Transition.SpriteSwap;
         closeButton.PressedSprite = closeImage.Sprite;
 
-        SwitchRow(panel.Transform, 230f, ScreenTexts.Music, "DownBGMBtn", "OpenBGMBtn");
-        SwitchRow(panel.Transform, 110f, ScreenTexts.Sound, "DownAudioBtn", "OpenAudioBtn");
+        SwitchRow(panel.Transform, 230f, ScreenTexts.Music, UI_Setting.Controls.DownBGMBtn, UI_Setting.Controls.OpenBGMBtn);
+        SwitchRow(panel.Transform, 110f, ScreenTexts.Sound, UI_Setting.Controls.DownAudioBtn, UI_Setting.Controls.OpenAudioBtn);
         LanguageRow(panel.Transform, -60f);
 
         UiBuilder.Decor("Divider", panel.Transform, new Vector2(0f, -225f), new Vector2(RowWidth - 40f, 6f), UiStyle.CreamDeep, UiStyle.PillSprite, sliced: true);
         UiBuilder.Decor("Paw", panel.Transform, new Vector2(0f, -280f), new Vector2(60f, 60f), UiStyle.Peach, UiStyle.PawIcon);
-        UiBuilder.LocalLabel("3QText", panel.Transform, new Vector2(0f, -345f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
+        UiBuilder.LocalLabel(UI_Setting.Controls.ThanksText, panel.Transform, new Vector2(0f, -345f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
         root.AddComponent<UI_Setting>();
         return root;
     }

@@ -24,7 +24,7 @@ internal static class StartInterfaceLayout
 
         UiBuilder.ArtDecor("Waiter", root.Transform, new Vector2(-200f, -530f), new Vector2(150f, 150f), UiStyle.Cat(1001));
         UiBuilder.ArtDecor("Sparkle2", root.Transform, new Vector2(-270f, 330f), new Vector2(50f, 50f), UiStyle.Sparkle);
-        UiBuilder.CaptionButton("playBtn", root.Transform, new Vector2(0f, -380f), new Vector2(420f, 128f), UiStyle.MintButton, ScreenTexts.Play, UiStyle.Brown, 48f);
+        UiBuilder.CaptionButton(UI_StartInterface.Controls.PlayBtn, root.Transform, new Vector2(0f, -380f), new Vector2(420f, 128f), UiStyle.MintButton, ScreenTexts.Play, UiStyle.Brown, 48f);
         root.AddComponent<UI_StartInterface>();
         return root;
     }

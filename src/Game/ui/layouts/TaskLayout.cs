@@ -40,17 +40,17 @@ internal static class TaskLayout
 
         const float bodyTop = (PanelHeight / 2f) - 160f;
         var achievements = Body(Names.AchievementPanel, panel.Transform, bodyTop);
-        List(Names.AchievementList, achievements.Transform, 0f, 860f, Names.AchievementCell, cell => Cell<TaskPrefbCall>(cell));
+        List(Names.AchievementList, achievements.Transform, 0f, 860f, UI_Task.AchievementCell, cell => Cell<TaskPrefbCall>(cell));
 
         var daily = Body(Names.DayTaskPanel, panel.Transform, bodyTop);
         UiBuilder.Label(Names.Info, daily.Transform, new Vector2(0f, FromTop(-42f)), new Vector2(ListWidth, 76f), string.Empty, 26f, UiStyle.BrownSoft);
         UiBuilder.Label(Names.Time, daily.Transform, new Vector2(0f, FromTop(-100f)), new Vector2(ListWidth, 36f), string.Empty, 26f, UiStyle.Caramel);
         AllTasksRow(daily.Transform, FromTop(-186f));
-        List(Names.DayTaskList, daily.Transform, 258f, 600f, Names.DayTaskCell, cell => Cell<DayTaskPrefCall>(cell));
+        List(Names.DayTaskList, daily.Transform, 258f, 600f, UI_Task.DayTaskCell, cell => Cell<DayTaskPrefCall>(cell));
 
         var orders = Body(Names.OrderPanel, panel.Transform, bodyTop);
         UiBuilder.Label(Names.Warning, orders.Transform, new Vector2(0f, FromTop(-30f)), new Vector2(ListWidth, 44f), string.Empty, 26f, UiStyle.BrownSoft);
-        List(Names.OrderList, orders.Transform, 64f, 796f, Names.OrderCell, cell => UiBuilder.Art(cell, UiStyle.PanelLight, sliced: true));
+        List(Names.OrderList, orders.Transform, 64f, 796f, UI_Task.OrderCell, cell => UiBuilder.Art(cell, UiStyle.PanelLight, sliced: true));
         var empty = UiBuilder.Node(Names.OrdersEmpty, orders.Transform, new Vector2(0f, FromTop(-380f)), new Vector2(ListWidth, 300f));
         UiBuilder.ArtDecor("Icon", empty.Transform, new Vector2(0f, 60f), new Vector2(130f, 130f), new KitArt("Icon", "delivery", UiStyle.PawIcon, UiStyle.Caramel));
         UiBuilder.Label(Names.EmptyText, empty.Transform, new Vector2(0f, -70f), new Vector2(ListWidth - 40f, 90f), string.Empty, 28f, UiStyle.BrownSoft);

@@ -39,10 +39,10 @@ public sealed class UI_Main : UIBase
         public const string FacilityLevel = "facLevel";
         public const string FacilityMask = "facMask";
         public const string FacilityInfo = "FacilityInfo";
-
-        /// <summary>The drum team in the world, shown only during a drum run.</summary>
-        public const string Drummer = "PathMap/Restaurant/drumTeam";
     }
+
+    /// <summary>The drum team in the world, shown only during a drum run.</summary>
+    public const string Drummer = "PathMap/Restaurant/drumTeam";
 
     public const int StoreFeatureId = 1004;
     public const int ExitPanelSortingOrder = 4;
@@ -128,7 +128,7 @@ public sealed class UI_Main : UIBase
         imgFacLevel = FindControl<Image>(Controls.FacilityLevel);
         imgFacProgressMask = FindControl<Image>(Controls.FacilityMask);
         facilityInfoCom = FindControl<FacilityInfoCom>(Controls.FacilityInfo);
-        drummer = GameObject.Find(Controls.Drummer);
+        drummer = GameObject.Find(Drummer);
         drummer?.SetActive(false);
 
         taskParts.Enter(this, PresentationServices.IsGuideFinished());

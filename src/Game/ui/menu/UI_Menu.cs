@@ -31,9 +31,11 @@ public sealed class UI_Menu : UIBase
         public const string StoreTab = "StoreTog";
         public const string FacilitiesPage = "FacilitiesBg";
         public const string CookbookPage = "CookbookBg";
-        public const string ColumnPool = "FacilitiesPref";
-        public const string DishPool = "FoodPref";
     }
+
+    /// <summary>The list cells' pool names.</summary>
+    public const string ColumnPool = "FacilitiesPref";
+    public const string DishPool = "FoodPref";
 
     public const int LockedAreaText = 11098;
     public const string MessageColor = "#4A3725";
@@ -71,14 +73,14 @@ public sealed class UI_Menu : UIBase
         cookContent = FindControl<RecyclingList>(Controls.CookbookList);
         if (facContent is not null)
         {
-            facContent.AddPool(Controls.ColumnPool, Layouts.MenuLayout.BuildColumn);
+            facContent.AddPool(ColumnPool, Layouts.MenuLayout.BuildColumn);
             facContent.CellHeightFor = i => i < facilities.Count && facilities[i].itemNumber < 4 ? FacilitiesColumnCall.ShortHeight : FacilitiesColumnCall.TallHeight;
             facContent.FillCell = (i, cell) => Utils.GetOrAddComponent<FacilitiesColumnCall>(cell).ScrollCellContent(facilities[i]);
         }
 
         if (cookContent is not null)
         {
-            cookContent.AddPool(Controls.DishPool, Layouts.MenuLayout.BuildDish);
+            cookContent.AddPool(DishPool, Layouts.MenuLayout.BuildDish);
             cookContent.CellHeight = FoodItemCall.Height;
             cookContent.FillCell = (i, cell) => Utils.GetOrAddComponent<FoodItemCall>(cell).ScrollCellContent(dishes[i]);
         }
@@ -263,8 +265,8 @@ public sealed class UI_Menu : UIBase
         var list = Global.ISFACILITIES ? facContent : cookContent;
         if (list is not null)
             Global.SCROLLBAR_VALUE = Math.Round(list.ScrollRect.VerticalNormalizedPosition, 2);
-        facContent?.DestroyPool(Controls.ColumnPool);
-        cookContent?.DestroyPool(Controls.DishPool);
+        facContent?.DestroyPool(ColumnPool);
+        cookContent?.DestroyPool(DishPool);
         base.Release();
     }
 }

@@ -37,8 +37,10 @@ public sealed class UI_TipsControl : UIBase
         public const string PriceIcon = "PriceIcon";
         public const string StudyImg = "StudyImg";
         public const string Free = "Free";
-        public const string Condition = "Condition";
     }
+
+    /// <summary>The condition line's item template.</summary>
+    public const string Condition = "Condition";
 
     public const int NotEnoughFish = 11144;
     public const int NotEnoughStars = 11145;
@@ -435,7 +437,7 @@ public sealed class UI_TipsControl : UIBase
             GameObject.DestroyImmediate(child.GameObject);
         for (var i = 0; i < Lines.Count; i++)
         {
-            var line = ResourceManager.Instance.GetResourceInstantiate(Controls.Condition, tipsContent.Transform, ResouceType.TemplateItem);
+            var line = ResourceManager.Instance.GetResourceInstantiate(Condition, tipsContent.Transform, ResouceType.TemplateItem);
             if (line?.GetComponentInChildren<Text>() is not { } text)
                 continue;
             line.RectTransform!.AnchoredPosition = new Vector2(0f, -i * Layouts.TipsControlLayout.LineHeight);

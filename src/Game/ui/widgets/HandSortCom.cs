@@ -1,4 +1,6 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Core;
+using WhiskerBistro.Game.Presentation;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -7,7 +9,8 @@ public sealed class HandSortCom : Behaviour
 {
     protected override void Start()
     {
-        // The sort-order component joins here once the render-order work provides it.
+        // The depth sort sets the draw order through this component.
+        Utils.GetOrAddComponent<SortLayerCom>(GameObject);
         ScreenServices.AddToSortList(GameObject);
     }
 }
