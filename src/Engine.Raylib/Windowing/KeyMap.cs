@@ -7,6 +7,7 @@ namespace WhiskerBistro.Engine.Raylib.Windowing;
 internal static class KeyMap
 {
     private static readonly (Key Key, KeyboardKey Native)[] Pairs = Build();
+    private static readonly Dictionary<int, Key> ByNative = Pairs.ToDictionary(pair => (int)pair.Native, pair => pair.Key);
 
     public static void CollectHeld(List<Key> into)
     {
@@ -17,6 +18,9 @@ internal static class KeyMap
                 into.Add(key);
         }
     }
+
+    /// <summary>The engine key behind a Raylib (GLFW) key code, or null for a key the game does not use.</summary>
+    public static Key? FromNative(int native) => ByNative.TryGetValue(native, out var key) ? key : null;
 
     private static (Key, KeyboardKey)[] Build()
     {

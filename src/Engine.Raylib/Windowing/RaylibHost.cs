@@ -27,6 +27,7 @@ public sealed class RaylibHost : IDisposable
     private RenderTexture2D frame;
     private bool hasFrame;
     private DisplayCheck? display;
+    private GlfwInputHooks? inputHooks;
     private int appliedFrameRate;
 
     public RaylibHost(Runtime runtime)
@@ -61,6 +62,9 @@ public sealed class RaylibHost : IDisposable
         if (!Rl.IsWindowReady())
             throw new NoDisplayException();
         IsOpen = true;
+        inputHooks = GlfwInputHooks.TryInstall(runtime.Input, PointerInViewport, out var unhooked);
+        if (inputHooks is null)
+            runtime.Log.Write(LogLevel.Info, $"Input is sampled once a frame ({unhooked}): a mouse click shorter than a frame can be missed.");
         FitToMonitor(settings);
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a way out.
@@ -169,6 +173,8 @@ public sealed class RaylibHost : IDisposable
         if (hasFrame)
             Rl.UnloadRenderTexture(frame);
         hasFrame = false;
+        inputHooks?.Dispose();
+        inputHooks = null;
         Rl.CloseWindow();
         display?.Dispose();
         IsOpen = false;
@@ -212,10 +218,29 @@ public sealed class RaylibHost : IDisposable
 
     private void FeedInput()
     {
-        var pointer = Letterbox.WindowToViewport(Rl.GetMousePosition(), Viewport);
+        var pointer = PointerInViewport();
+        if (inputHooks is not null)
+        {
+            // Every press and release is already queued, in order, by the hooks.
+            runtime.Input.BeginFrame(pointer);
+            return;
+        }
+
         KeyMap.CollectHeld(heldKeys);
+        // Raylib queues key presses, so a key tapped between two frames still counts.
+        for (var native = Rl.GetKeyPressed(); native != 0; native = Rl.GetKeyPressed())
+        {
+            if (KeyMap.FromNative(native) is { } key && !heldKeys.Contains(key))
+            {
+                runtime.Input.QueueKey(key, true);
+                runtime.Input.QueueKey(key, false);
+            }
+        }
+
         runtime.Input.BeginFrame(pointer, Rl.IsMouseButtonDown(MouseButton.Left), heldKeys);
     }
+
+    private Vector2 PointerInViewport() => Letterbox.WindowToViewport(Rl.GetMousePosition(), Viewport);
 
     private void Draw()
     {

@@ -81,6 +81,19 @@ public sealed class InputSimulator
         Release();
     }
 
+    /// <summary>
+    /// A press and release that both land before one frame, as a touchpad tap often does: the
+    /// frame after them sees the press, the next the release.
+    /// </summary>
+    public void QuickTap(Vector2 screenPoint)
+    {
+        PointerPosition = screenPoint;
+        runtime.Input.QueuePointer(screenPoint, true);
+        runtime.Input.QueuePointer(screenPoint, false);
+        PointerHeld = false;
+        Frames(2);
+    }
+
     /// <summary>Presses at the point and keeps it held for <paramref name="frames"/> frames in all (the first is the press), then releases in one more.</summary>
     public void Hold(Vector2 screenPoint, int frames)
     {

@@ -96,7 +96,7 @@ public sealed class CashierEntity : FacilityEntity
             return;
         }
 
-        icon.Transform.DOLocalMove(new Vector3(targetPos, 0f), FlySeconds).OnComplete(() =>
+        icon.Transform.DOLocalMove(new Vector3(FlyingIcon.Target(uiMoney, "Gold", targetPos), 0f), FlySeconds).OnComplete(() =>
         {
             PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [credit]);
             GameObject.Destroy(icon);

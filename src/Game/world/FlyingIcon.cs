@@ -20,4 +20,16 @@ public static class FlyingIcon
         Utils.World2ScreenPos(worldPosition, icon.Transform, money.Transform);
         return icon;
     }
+
+    /// <summary>
+    /// Where an icon lands, in the money bar's own space: the counter's icon ("Gold" or "Star") of
+    /// the bar as laid out, or <paramref name="fallback"/> when the bar has no such counter.
+    /// </summary>
+    public static Vector2 Target(UI_Money? money, string counter, Vector2 fallback)
+    {
+        if (money is null || money.IsDestroyed || UIBase.Find(money.GameObject, counter)?.Transform.Find("Icon") is not { } icon)
+            return fallback;
+        var local = money.Transform.InverseTransformPoint(icon.Position);
+        return new Vector2(local.X, local.Y);
+    }
 }

@@ -150,4 +150,20 @@ public sealed class CardTests : IDisposable
         Assert.Equal("a,b ", UI_TipsControl.DelComma("a,b,"));
         Assert.Equal(string.Empty, UI_TipsControl.DelComma(string.Empty));
     }
+
+    [Fact]
+    public void A_good_the_player_cannot_pay_for_names_the_difference_and_loading_is_disabled()
+    {
+        Player.Fish = 30;
+        var loaded = 0;
+        var card = OpenCard();
+
+        card.ShowGoodsTips(new StoreConfigData { Id = 5001, name = 40001, costFish = 100, needStar = 0 }, _ => loaded++);
+
+        var load = UIBase.Find(card.GameObject, UI_TipsControl.Controls.Load)!;
+        Assert.False(load.GetComponent<Button>()!.Interactable);
+        Assert.Equal("70 more dried fish needed", card.Reason);
+        Assert.Equal(["<sprite=0>需要100<sprite=7>"], card.Lines);
+        Assert.Equal(0, loaded);
+    }
 }

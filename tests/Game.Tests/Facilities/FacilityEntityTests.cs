@@ -197,4 +197,19 @@ public sealed class FacilityEntityTests : IDisposable
         Assert.NotNull(next);
         Assert.Equal(30, next.Value);
     }
+
+    [Fact]
+    public void A_completed_level_dresses_the_restaurant_walls_with_that_levels_pair_of_pictures()
+    {
+        var door = Engine.GameObject.Find("PathMap/Restaurant/Open/DoorWall")!.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var floor = Engine.GameObject.Find("PathMap/Restaurant/Open/FloorWall")!.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var list = door.GameObject.GetComponentInParent<WhiskerBistro.Game.Content.SpriteList>()!;
+
+        world.Manager.UpdateDecorationBg((int)FacilitiesType.Restaurant, 2);
+
+        Assert.Same(list.At(3), door.Sprite);
+        Assert.Same(list.At(2), floor.Sprite);
+        world.Manager.UpdateDecorationBg((int)FacilitiesType.Restaurant, 0);
+        Assert.Same(list.At(3), door.Sprite);
+    }
 }

@@ -71,7 +71,7 @@ internal sealed class RunningGame : IDisposable
         return new RunningGame(context, host, input, FindMoneyBar(context.Runtime)!);
     }
 
-    public static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive("playBtn");
+    public static GameObject? PlayButton(Runtime runtime) => runtime.Scenes.FindActive(UI_StartInterface.Controls.PlayBtn);
 
     private static UI_Money? FindMoneyBar(Runtime runtime) => runtime.Scenes.FindAll<UI_Money>().FirstOrDefault(m => m.GameObject.ActiveInHierarchy);
 

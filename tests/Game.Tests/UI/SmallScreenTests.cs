@@ -33,6 +33,19 @@ public sealed class SmallScreenTests
     }
 
     [Fact]
+    public void A_touchpad_tap_pressed_and_released_inside_one_frame_still_presses_the_button()
+    {
+        using var world = new UiWorld();
+        var setting = world.Open<UI_Setting>();
+        world.Input.Frames(10);
+
+        world.Input.QuickTap(UiWorld.ScreenPointOf(Control(setting, UI_Setting.Controls.DownBGMBtn)));
+
+        Assert.Equal(0f, world.Player().BGMVolume);
+        Assert.Equal(["button_1"], world.Sounds);
+    }
+
+    [Fact]
     public void The_sound_switch_turns_effects_off_and_on()
     {
         using var world = new UiWorld();

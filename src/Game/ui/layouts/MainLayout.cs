@@ -115,7 +115,6 @@ internal static class MainLayout
         UiBuilder.Label(FacilityInfoCom.ValueName, info.Transform, new Vector2(30f, 14f), new Vector2(250f, 40f), string.Empty, 30f, UiStyle.Caramel, TextAnchor.MiddleLeft);
         var hint = UiBuilder.Label(FacilityInfoCom.ProgressName, info.Transform, new Vector2(0f, -54f), new Vector2(360f, 70f), string.Empty, 22f, UiStyle.BrownSoft);
         hint.BestFitMinSize = 16f;
-        // Added once its parts exist: it finds them when it wakes.
         info.AddComponent<FacilityInfoCom>();
         info.SetActive(false);
     }

@@ -50,9 +50,9 @@ internal static class TipsControlLayout
 
     /// <summary>One requirement line of a card: a rich text with inline marks.</summary>
     public static void RegisterItem(Runtime runtime) =>
-        runtime.Resources.Templates.Register(TemplateKinds.TemplateItem, UI_TipsControl.Condition, parent =>
+        runtime.Resources.Templates.Register(TemplateKinds.TemplateItem, UI_TipsControl.ConditionTemplate, parent =>
         {
-            var line = UiBuilder.Node(UI_TipsControl.Condition, parent!, Vector2.Zero, new Vector2(Inner, LineHeight));
+            var line = UiBuilder.Node(UI_TipsControl.ConditionTemplate, parent!, Vector2.Zero, new Vector2(Inner, LineHeight));
             var rect = line.RectTransform!;
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
             rect.Pivot = new Vector2(0.5f, 1f);

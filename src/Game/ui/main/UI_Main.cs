@@ -327,9 +327,4 @@ public sealed class UI_Main : UIBase
 
     private bool StoreOpen() =>
         playerModule is not null && ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && playerModule.Star >= required;
-
-    /// <summary>The screen stays for the whole visit of the restaurant.</summary>
-    public override void Release()
-    {
-    }
 }

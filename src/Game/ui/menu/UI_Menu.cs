@@ -33,7 +33,7 @@ public sealed class UI_Menu : UIBase
         public const string CookbookPage = "CookbookBg";
     }
 
-    /// <summary>The list cells' pool names.</summary>
+    /// <summary>Cell pools of the two lists.</summary>
     public const string ColumnPool = "FacilitiesPref";
     public const string DishPool = "FoodPref";
 

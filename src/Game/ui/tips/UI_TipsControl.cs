@@ -39,8 +39,8 @@ public sealed class UI_TipsControl : UIBase
         public const string Free = "Free";
     }
 
-    /// <summary>The condition line's item template.</summary>
-    public const string Condition = "Condition";
+    /// <summary>Template of one requirement line.</summary>
+    public const string ConditionTemplate = "Condition";
 
     public const int NotEnoughFish = 11144;
     public const int NotEnoughStars = 11145;
@@ -437,7 +437,7 @@ public sealed class UI_TipsControl : UIBase
             GameObject.DestroyImmediate(child.GameObject);
         for (var i = 0; i < Lines.Count; i++)
         {
-            var line = ResourceManager.Instance.GetResourceInstantiate(Condition, tipsContent.Transform, ResouceType.TemplateItem);
+            var line = ResourceManager.Instance.GetResourceInstantiate(ConditionTemplate, tipsContent.Transform, ResouceType.TemplateItem);
             if (line?.GetComponentInChildren<Text>() is not { } text)
                 continue;
             line.RectTransform!.AnchoredPosition = new Vector2(0f, -i * Layouts.TipsControlLayout.LineHeight);

@@ -14,6 +14,7 @@ public sealed class HeartItem : RewardItem
     {
         base.OnInit();
         uiPrefab = IconTemplate;
+        counter = "Star";
         targetPos = IconTarget;
     }
 

@@ -26,6 +26,9 @@ public abstract class RewardItem : Behaviour, IColliderPointerHandler
     protected UI_Money? uiMoney;
     protected string uiPrefab = string.Empty;
 
+    /// <summary>The money bar's counter the icon flies to.</summary>
+    protected string counter = "Gold";
+
     public int Value
     {
         get => value;
@@ -106,7 +109,7 @@ public abstract class RewardItem : Behaviour, IColliderPointerHandler
         var icon = FlyingIcon.Create(uiPrefab, uiMoney, item.Transform.Position);
         if (icon is null)
             return;
-        icon.Transform.DOLocalMove(new Vector3(targetPos, 0f), PickUpFlySeconds);
+        icon.Transform.DOLocalMove(new Vector3(FlyingIcon.Target(uiMoney, counter, targetPos), 0f), PickUpFlySeconds);
         GameObject.Destroy(icon, PickUpFlySeconds);
     }
 
