@@ -15,6 +15,9 @@ using WhiskerBistro.Screenshots;
 var facilitiesOnly = args.Contains("--facilities");
 // With "--tasks" only the task screen, the goal panel's pointer and a goal reward in flight.
 var tasksOnly = args.Contains("--tasks");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -31,7 +34,7 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly || tasksOnly)
+    if (facilitiesOnly || tasksOnly || guestsOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
@@ -40,7 +43,8 @@ try
     host.Open(GameSession.Window);
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : tasksOnly ? TaskShots.Names.Contains
-        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name));
+        : guestsOnly ? GuestShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -64,6 +68,12 @@ try
     if (tasksOnly)
     {
         TaskShots.Take(camera);
+        return 0;
+    }
+
+    if (guestsOnly)
+    {
+        GuestShots.Take(camera);
         return 0;
     }
 

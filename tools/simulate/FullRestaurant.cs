@@ -16,12 +16,12 @@ public static class FullRestaurant
     /// <summary>Guests kept waiting in the dinner line.</summary>
     public const int QueueLength = 6;
 
-    /// <summary>Buys every table and stove (fish given first), unlocks the regulars and fills the room.</summary>
-    public static void Furnish(HeadlessGame game)
+    /// <summary>Buys every table and stove (fish given first), unlocks the regulars and fills the room; <paramref name="runFrames"/> advances the game.</summary>
+    public static void Furnish(Action<int> runFrames)
     {
-        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(runFrames);
         UIManager.Instance.SendUIEvent(GameEvent.UPDATE_FISH, [1_000_000]);
-        game.RunFrames(1);
+        runFrames(1);
         var menu = GameModuleManager.Instance.GetModule<MenuModule>();
         foreach (var type in new[] { FacilitiesType.Restaurant, FacilitiesType.Kitchen })
         {
@@ -31,7 +31,7 @@ public static class FullRestaurant
                     continue;
                 if (menu.GetFacilitiesItemData(row, row.item_1) is { storeData.isPurchase: false } item)
                     FacilityPurchase.Buy(item, item.itemConfigData.price);
-                game.RunFrames(1);
+                runFrames(1);
             }
         }
 
@@ -50,12 +50,24 @@ public static class FullRestaurant
         }
 
         // The build animations end before guests sit down.
-        game.RunSeconds(4f);
-        TopUp();
+        runFrames(4 * 30);
+        BringGuests();
+    }
+
+    /// <summary>Takes the orders shown and brings guests in until every table is taken and the line is <see cref="QueueLength"/> long.</summary>
+    public static void TopUp()
+    {
+        foreach (var guest in GameManager.Instance.guestList.ToArray())
+        {
+            if (guest is Guest { dinnerMenu: { IsDestroyed: false } bubble })
+                bubble.ClickHander();
+        }
+
+        BringGuests();
     }
 
     /// <summary>Brings guests in until every table is taken and the line is <see cref="QueueLength"/> long.</summary>
-    public static void TopUp()
+    public static void BringGuests()
     {
         var manager = GameManager.Instance;
         var queue = manager.GetQueueDinner();

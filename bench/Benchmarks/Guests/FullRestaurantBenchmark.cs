@@ -24,7 +24,7 @@ public class FullRestaurantBenchmark
     {
         runtime = new Runtime(random: new SystemRandomSource(1), log: new MemoryLogSink());
         game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: true);
-        FullRestaurant.Furnish(game);
+        FullRestaurant.Furnish(game.RunFrames);
 
         // Let the guests sit down and the kitchen get busy.
         for (var i = 0; i < 30 * 40; i++)

@@ -24,7 +24,7 @@ public sealed class UI_Customer : UIBase
         public const string SpecialList = "EspecialCustomerPan";
     }
 
-    /// <summary>The list cells' pool names.</summary>
+    /// <summary>The two lists' cell pools (templates, not controls).</summary>
     public const string OrdinaryCell = "CustomerPref";
     public const string SpecialCell = "EspecialCusPref";
 

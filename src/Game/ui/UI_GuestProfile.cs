@@ -24,7 +24,7 @@ public sealed class UI_GuestProfile : UIBase
         public const string SpecialBg = "SpecialBG";
     }
 
-    /// <summary>The condition line's item template.</summary>
+    /// <summary>The item template of one condition line.</summary>
     public const string ConditionTemplate = "Condition";
 
     public const float AUTO_CLOSE = 8f;
@@ -148,7 +148,7 @@ public sealed class UI_GuestProfile : UIBase
         var text = go.GetComponentInChildren<Text>();
         if (text is not null)
         {
-            TextSprites.Apply(text);
+            text.SpriteAsset = TextSprites.Create();
             text.Content = content;
         }
 

@@ -45,7 +45,8 @@ public sealed class UI_OrderTip : UIBase
         fishNum = FindControl<Text>(Controls.GoldNum);
         starNum = FindControl<Text>(Controls.StarNum);
         stateText = FindControl<Text>(Controls.StateText);
-        TextSprites.Apply(stateText);
+        if (stateText is not null)
+            stateText.SpriteAsset = TextSprites.Create();
         receiveBtn = FindControl<Button>(Controls.ReceiveBtn);
         acceptBtn = FindControl<Button>(Controls.AcceptBtn);
         bgReturn = FindControl<Button>(Controls.Background);

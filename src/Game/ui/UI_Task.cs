@@ -1,5 +1,6 @@
 using WhiskerBistro.Engine;
 using WhiskerBistro.Engine.UI;
+using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
@@ -32,7 +33,7 @@ public sealed class UI_Task : UIBase
         public const string OrderList = "OrderPan";
     }
 
-    /// <summary>The list cells' pool names.</summary>
+    /// <summary>The lists' cell pools (templates, not controls).</summary>
     public const string AchievementCell = "TaskPref";
     public const string DayTaskCell = "DayTaskPref";
     public const string OrderCell = "OrderPref";
@@ -67,6 +68,7 @@ public sealed class UI_Task : UIBase
 
     private List<TaskData> achievements = [];
     private List<DayTaskData> dayTasks = [];
+    private List<OrderData> orders = [];
     private bool listenersAdded;
 
     public override void Init()
@@ -82,6 +84,8 @@ public sealed class UI_Task : UIBase
             achievementContent.FillCell = (i, cell) => cell.GetComponent<TaskPrefbCall>()?.ScrollCellContent(achievements[i]);
         if (dayTaskContent is not null)
             dayTaskContent.FillCell = (i, cell) => cell.GetComponent<DayTaskPrefCall>()?.ScrollCellContent(dayTasks[i]);
+        if (orderContent is not null)
+            orderContent.FillCell = (i, cell) => cell.GetComponent<OrderPrfabCall>()?.ScrollCellContent(orders[i]);
     }
 
     public override void Enter()
@@ -168,12 +172,13 @@ public sealed class UI_Task : UIBase
         dayTaskContent?.Refill(dayTaskCount);
     }
 
-    // Seam: the delivery-order work fills this list from the order manager's accepted orders, in deadline order.
+    // The accepted orders in deadline order.
     private void ShowOrders()
     {
         ShowPanel(2);
         ScreenServices.PlayButtonSound();
-        orderCount = 0;
+        orders = OrderManager.Instance.GetOrderDatas();
+        orderCount = orders.Count;
         orderContent?.Refill(orderCount);
         orderIsNull?.SetActive(orderCount == 0);
     }

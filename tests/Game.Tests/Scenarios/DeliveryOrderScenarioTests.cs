@@ -9,8 +9,8 @@ namespace WhiskerBistro.Game.Tests.Scenarios;
 /// <summary>A regular's delivery order in the real game: offered at the right dinner, accepted, done while away, collected.</summary>
 public sealed class DeliveryOrderScenarioTests
 {
-    // Noir (1003) offers the sushi delivery 3001 at its third dinner.
-    private const int Noir = 1003;
+    // Ginger (1003) offers the sushi delivery 3001 at its third dinner.
+    private const int Ginger = 1003;
     private const int Sushi = 3001;
 
     [Fact]
@@ -23,13 +23,13 @@ public sealed class DeliveryOrderScenarioTests
         restaurant.Learn(2003);
         var span = Restaurant.Module<CustomerSpanModule>();
 
-        restaurant.ServeOne(Noir);
-        restaurant.ServeOne(Noir);
+        restaurant.ServeOne(Ginger);
+        restaurant.ServeOne(Ginger);
         Assert.Null(OpenCard());
         Assert.Equal(2, restaurant.Guests.GuestsServed);
-        Assert.Equal(1, span.GetHaveDinnerNumber(Noir));
+        Assert.Equal(1, span.GetHaveDinnerNumber(Ginger));
 
-        restaurant.ServeOne(Noir);
+        restaurant.ServeOne(Ginger);
         var offer = OpenCard();
         Assert.NotNull(offer);
         Assert.Equal((Sushi, true), (offer.orderID, offer.acceptOrReceive));
@@ -43,7 +43,7 @@ public sealed class DeliveryOrderScenarioTests
         Assert.Equal((int)TaskState.UNFINISH, OrderManager.Instance.GetOrderData(Sushi)!.orderStoreData.taskState);
 
         restaurant.Restart();
-        Assert.Equal(2, Restaurant.Module<CustomerSpanModule>().GetHaveDinnerNumber(Noir));
+        Assert.Equal(2, Restaurant.Module<CustomerSpanModule>().GetHaveDinnerNumber(Ginger));
         Assert.True(restaurant.RunUntil(() => OpenCard() is { acceptOrReceive: false }, 5f), "the collect card never opened");
         var fish = restaurant.Game.Player.Fish;
         var stars = restaurant.Game.Player.Star;

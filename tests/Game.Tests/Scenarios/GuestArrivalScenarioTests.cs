@@ -73,6 +73,26 @@ public sealed class GuestArrivalScenarioTests
         Assert.Empty(restaurant.Guests.guestList);
     }
 
+    [Fact]
+    public void A_guest_sent_away_while_its_order_bubble_shows_takes_the_bubble_with_it()
+    {
+        using var restaurant = new Restaurant();
+        Restaurant.StopGuestTimer();
+        restaurant.Buy(Restaurant.FirstTableItem);
+        var guest = restaurant.Invite(1001);
+        var frames = 0;
+        while (guest.dinnerMenu is null && frames++ < 30 * 60)
+            restaurant.Game.Host.Step();
+        var bubble = guest.dinnerMenu;
+        Assert.NotNull(bubble);
+
+        restaurant.Guests.RemoveGuest(guest);
+        restaurant.Game.Host.RunFrames(1);
+
+        Assert.True(bubble.IsDestroyed);
+        Assert.Null(bubble.ClickCallback);
+    }
+
     private static int[] GuestDishPrices(int customerId)
     {
         var row = Restaurant.Module<CustomerModule>().GetCustomerData(customerId)!.customerConfig;

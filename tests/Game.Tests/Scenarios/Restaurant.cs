@@ -127,10 +127,21 @@ internal sealed class Restaurant : IDisposable
             if (condition())
                 return true;
             Game.Host.Step();
+            TakeOrders();
             eachFrame?.Invoke();
         }
 
         return condition();
+    }
+
+    /// <summary>Takes every order shown, as a player tapping each bubble does.</summary>
+    public void TakeOrders()
+    {
+        foreach (var guest in Guests.guestList.ToArray())
+        {
+            if (guest is Guest { dinnerMenu: { IsDestroyed: false } bubble })
+                bubble.ClickHander();
+        }
     }
 
     public void Dispose()

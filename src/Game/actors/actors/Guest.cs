@@ -69,10 +69,7 @@ public sealed class Guest : BaseActor
         }
 
         actorSize = GetComponent<BoxCollider2D>() is { } box ? new Vector3(box.Size, 0f) : Vector3.Zero;
-        if (go.GetComponent<IOrderBubble>() is { } bubble)
-            return bubble;
-        GameObject.Destroy(go);
-        return null;
+        return go.GetComponent<IOrderBubble>() ?? go.AddComponent<World.DinnerMenu>();
     }
 
     /// <summary>Pay multiplier of the tipping skill: <c>type[2]</c> when a draw in [0, 100] is at most <c>type[1]</c>, else 1.</summary>
@@ -87,7 +84,7 @@ public sealed class Guest : BaseActor
     public override void OnFrame()
     {
         if (dinnerMenu is { IsDestroyed: false })
-            dinnerMenu.FellowActor(Transform.Position, actorSize);
+            dinnerMenu.FellowActor(Transform.Position, new Vector2(actorSize.X, actorSize.Y));
         else
             dinnerMenu = null;
 

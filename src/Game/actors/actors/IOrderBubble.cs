@@ -18,7 +18,7 @@ public interface IOrderBubble
     void ShowAngry();
 
     /// <summary>Keeps the bubble over the guest's head.</summary>
-    void FellowActor(Vector3 fellowPos, Vector3 actorSize);
+    void FellowActor(Vector3 fellowPos, Vector2 actorSize);
 
     /// <summary>Takes the order, as a tap on the bubble does.</summary>
     void ClickHander();

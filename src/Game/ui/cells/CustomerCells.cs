@@ -48,7 +48,8 @@ public abstract class CustomerCell : CellBase
         cellButton.OnClick.AddListener(() =>
         {
             ScreenServices.PlayButtonSound();
-            ScreenServices.ShowCustomerTips(customer);
+            UIManager.Instance.OpenUI<UI_TipsControl>([]);
+            UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))?.ShowCustomerTips(customer.customerConfig, customer.storeData.isActive);
         });
     }
 }

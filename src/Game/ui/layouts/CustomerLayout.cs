@@ -27,8 +27,8 @@ internal static class CustomerLayout
         Tabs(panel.Transform, (PanelHeight / 2f) - 110f);
 
         var count = UiBuilder.ArtDecor("CountPlate", panel.Transform, new Vector2(0f, (PanelHeight / 2f) - 188f), new Vector2(ListWidth, 56f), UiStyle.PanelRow, sliced: true);
-        UiBuilder.LocalLabel("CountLabel", count.Transform, new Vector2(-90f, 0f), new Vector2(300f, 44f), ScreenTexts.GuestsMet, 26f, UiStyle.BrownSoft, TextAnchor.MiddleRight);
-        UiBuilder.Label(C.Count, count.Transform, new Vector2(120f, 0f), new Vector2(160f, 44f), "0/0", 30f, UiStyle.Brown, TextAnchor.MiddleLeft);
+        UiBuilder.LocalLabel("CountLabel", count.Transform, new Vector2(-40f, 0f), new Vector2(280f, 44f), ScreenTexts.GuestsMet, 26f, UiStyle.BrownSoft, TextAnchor.MiddleRight);
+        UiBuilder.Label(C.Count, count.Transform, new Vector2(180f, 0f), new Vector2(140f, 44f), "0/0", 30f, UiStyle.Brown, TextAnchor.MiddleLeft);
 
         var listY = (PanelHeight / 2f) - 230f - (ListHeight / 2f);
         var ordinary = UiBuilder.Node(C.OrdinaryPanel, panel.Transform, new Vector2(0f, listY), new Vector2(ListWidth, ListHeight));

@@ -35,6 +35,7 @@ internal static class MainLayout
         RoundIconButton(C.Customer, root.Transform, new Vector2(-250f, -560f), "btn_guest").GameObject.SetActive(false);
         RoundIconButton(C.Propaganda, root.Transform, new Vector2(-130f, -420f), "btn_solicit").GameObject.SetActive(false);
         RoundIconButton(C.PropagandaX, root.Transform, new Vector2(130f, -420f), "btn_ad").GameObject.SetActive(false);
+        MainGuestLayout.AddTo(root.Transform);
 
         Arrow(C.Previous, root.Transform, new Vector2(-284f, -40f), "arrow_left", new Vector2(14f, 0f));
         Arrow(C.Next, root.Transform, new Vector2(284f, -40f), "arrow_right", new Vector2(-14f, 0f));

@@ -50,7 +50,7 @@ internal static class TaskLayout
 
         var orders = Body(Names.OrderPanel, panel.Transform, bodyTop);
         UiBuilder.Label(Names.Warning, orders.Transform, new Vector2(0f, FromTop(-30f)), new Vector2(ListWidth, 44f), string.Empty, 26f, UiStyle.BrownSoft);
-        List(Names.OrderList, orders.Transform, 64f, 796f, UI_Task.OrderCell, cell => UiBuilder.Art(cell, UiStyle.PanelLight, sliced: true));
+        List(Names.OrderList, orders.Transform, 64f, 796f, UI_Task.OrderCell, OrderCellLayout.Dress);
         var empty = UiBuilder.Node(Names.OrdersEmpty, orders.Transform, new Vector2(0f, FromTop(-380f)), new Vector2(ListWidth, 300f));
         UiBuilder.ArtDecor("Icon", empty.Transform, new Vector2(0f, 60f), new Vector2(130f, 130f), new KitArt("Icon", "delivery", UiStyle.PawIcon, UiStyle.Caramel));
         UiBuilder.Label(Names.EmptyText, empty.Transform, new Vector2(0f, -70f), new Vector2(ListWidth - 40f, 90f), string.Empty, 28f, UiStyle.BrownSoft);

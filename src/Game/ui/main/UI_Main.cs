@@ -53,6 +53,9 @@ public sealed class UI_Main : UIBase
     public SpriteContainer? areaArrowSprites;
     public SpriteContainer? areaFacLevelSprites;
     public int pointNum;
+
+    /// <summary>The guest book and solicit buttons.</summary>
+    public readonly MainGuestButtons guestButtons = new();
     public int curAreaFacilityCount;
     public int curAreaFacilityTotalCount;
 
@@ -137,6 +140,7 @@ public sealed class UI_Main : UIBase
         // The camera may have reached its area before this screen opened.
         ShowGuideArrow(curAreaType);
         Wire();
+        guestButtons.Bind(GameObject);
         foreach (var button in new[] { menu, btnPrevious, btnNext, exit })
         {
             if (button is not null)

@@ -13,7 +13,7 @@ namespace WhiskerBistro.Game.World;
 /// The order bubble over a waiting guest: shows the dish until it is tapped (or ordered by the
 /// boost), turns angry on request, and offers the automatic-order boost once after 20 s.
 /// </summary>
-public sealed class DinnerMenu : Behaviour
+public sealed class DinnerMenu : Behaviour, Actors.IOrderBubble
 {
     public const float maxWaitTime = 20f;
 
