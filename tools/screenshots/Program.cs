@@ -18,6 +18,10 @@ var tasksOnly = args.Contains("--tasks");
 
 // With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
 var guestsOnly = args.Contains("--guests");
+
+// With "--economy" it photographs the garden, the store, the boosts and the welcome-back card, on a
+// player who returns after two hours away.
+var economyOnly = args.Contains("--economy");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -34,8 +38,10 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly || tasksOnly || guestsOnly)
+    if (facilitiesOnly || tasksOnly || guestsOnly || economyOnly)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
+    if (economyOnly)
+        EconomyShots.SeedReturningPlayer();
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
@@ -44,7 +50,9 @@ try
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : tasksOnly ? TaskShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains
-        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
+        : economyOnly ? EconomyShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name) && !GuestShots.Names.Contains(name)
+            && !EconomyShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -74,6 +82,12 @@ try
     if (guestsOnly)
     {
         GuestShots.Take(camera);
+        return 0;
+    }
+
+    if (economyOnly)
+    {
+        EconomyShots.Take(camera);
         return 0;
     }
 

@@ -15,6 +15,10 @@ internal class AttentivePlayer : IPlayer
 
     public int GoalsClaimed { get; protected set; }
 
+    public int BedsSown { get; protected set; }
+
+    public int ShelvesStocked { get; protected set; }
+
     public virtual void Act(HeadlessGame game)
     {
         ArgumentNullException.ThrowIfNull(game);

@@ -2,7 +2,7 @@ using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Simulate.Players;
 
-/// <summary>An attentive player who also buys the cheapest affordable item or dish whenever it can, collects the cashier's tips, and takes every task and goal reward.</summary>
+/// <summary>An attentive player who also sows beds, stocks shelves, buys the cheapest affordable item or dish whenever it can, collects the cashier's tips, and takes every task and goal reward.</summary>
 internal sealed class BuilderPlayer : AttentivePlayer
 {
     public override void Act(HeadlessGame game)
@@ -12,6 +12,13 @@ internal sealed class BuilderPlayer : AttentivePlayer
         TasksClaimed += TaskClaims.ClaimTasks();
         if (TaskClaims.ClaimGoal(game.Runtime))
             GoalsClaimed++;
+        GardenAndStore.UnlockArea();
+
+        // Beds and shelves first: they pay back within minutes.
+        if (GardenAndStore.SowFreeBed())
+            BedsSown++;
+        if (GardenAndStore.StockFreeShelf())
+            ShelvesStocked++;
         if (Shopping.BuyCheapest() is { } bought)
         {
             if (bought == Shopping.Kind.Dish)

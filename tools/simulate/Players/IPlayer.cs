@@ -17,6 +17,12 @@ internal interface IPlayer
     /// <summary>Goal rewards collected so far.</summary>
     int GoalsClaimed { get; }
 
+    /// <summary>Flower beds sown so far.</summary>
+    int BedsSown { get; }
+
+    /// <summary>Shelves stocked so far.</summary>
+    int ShelvesStocked { get; }
+
     void Act(HeadlessGame game);
 }
 
@@ -43,6 +49,10 @@ internal sealed class IdlePlayer : IPlayer
     public int TasksClaimed => 0;
 
     public int GoalsClaimed => 0;
+
+    public int BedsSown => 0;
+
+    public int ShelvesStocked => 0;
 
     public void Act(HeadlessGame game)
     {
