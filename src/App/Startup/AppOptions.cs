@@ -2,16 +2,17 @@ using System.Globalization;
 
 namespace WhiskerBistro.App.Startup;
 
-/// <summary>The executable's options: stop after a number of frames, save the last frame, or show the help.</summary>
-public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHelp = false)
+/// <summary>The executable's options: stop after a number of frames, save the last frame, check every frame, or show the help.</summary>
+public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHelp = false, bool CheckFrames = false)
 {
-    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH] [--help]";
+    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH] [--check-frames] [--help]";
 
     public static readonly string Help = string.Join('\n',
         Usage,
         "Plays Whisker Bistro in a window. Saves, preferences and the log live in the XDG data, config and state folders.",
         "  --frames N         quit cleanly after N frames",
         "  --screenshot PATH  save the last frame (the game area only) as a PNG before quitting",
+        "  --check-frames     also draw every frame in full and log each that differs (slow; for tests)",
         "  --help, -h         show this and exit");
 
     /// <summary>Parses the command line; false (with the reason) on anything else.</summary>
@@ -22,6 +23,7 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
         error = string.Empty;
         int? frames = null;
         string? screenshot = null;
+        var checkFrames = false;
         // Asking for help is never an error, whatever else is on the line.
         if (args.Any(static a => a is "--help" or "-h"))
         {
@@ -32,6 +34,18 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
+            if (name == "--check-frames")
+            {
+                if (checkFrames)
+                {
+                    error = "--check-frames given twice";
+                    return false;
+                }
+
+                checkFrames = true;
+                continue;
+            }
+
             if (name is not ("--frames" or "--screenshot"))
             {
                 error = $"unknown option '{name}'";
@@ -79,7 +93,7 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
             }
         }
 
-        options = new AppOptions(frames, screenshot);
+        options = new AppOptions(frames, screenshot, CheckFrames: checkFrames);
         return true;
     }
 }

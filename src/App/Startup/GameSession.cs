@@ -1,5 +1,6 @@
 using System.Reflection;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Engine.Raylib.Windowing;
 using WhiskerBistro.Engine.Storage;
 using WhiskerBistro.Game;
@@ -37,10 +38,11 @@ public static class GameSession
             return Stop(runtime, folderError.Message);
         }
 
+        UseMusicCache(runtime);
         GameBootstrap.Register(runtime);
         GameBootstrap.Start(runtime);
 
-        using var host = new RaylibHost(runtime);
+        using var host = new RaylibHost(runtime) { CheckFramesAgainstFullRedraw = options.CheckFrames };
         try
         {
             host.Open(Window);
@@ -85,6 +87,19 @@ public static class GameSession
         if (!Runtime.HasCurrent)
             runtime.MakeCurrent();
         runtime.Log.Write(LogLevel.Error, $"{Title} crashed: {error}");
+    }
+
+    /// <summary>The synthesised music is kept in the cache folder; without one it is made on every start.</summary>
+    private static void UseMusicCache(Runtime runtime)
+    {
+        try
+        {
+            runtime.Resources.Sounds.RenderCache = new RenderedClipCache(runtime.Folders.Cache, runtime.Log);
+        }
+        catch (DataFolderException noCache)
+        {
+            runtime.Log.Write(LogLevel.Warning, noCache.Message);
+        }
     }
 
     private static int Stop(Runtime runtime, string sentence)

@@ -5,7 +5,7 @@ using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.Engine.Raylib.Rendering;
 
-/// <summary>Plays a frame's draw list into the current render target through Rlgl.</summary>
+/// <summary>Plays a frame's draw list into the current surface (the window or a render target) through Rlgl.</summary>
 internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts, MaterialShader? material)
 {
     private const int GlSrcAlpha = 0x0302;
@@ -16,7 +16,8 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
     // Keeps each Rlgl batch comfortably below its vertex limit.
     private const int VerticesPerBatch = 3 * 1024;
 
-    public void Replay(DrawList drawList, int targetHeight, float time)
+    /// <summary>Plays the commands from <paramref name="first"/> on, which must lie outside every clip (see <see cref="DrawList.KeepablePrefixLength"/>).</summary>
+    public void Replay(DrawList drawList, int first, int targetHeight, float time)
     {
         // Colour blends as usual while alpha accumulates towards opaque, so the frame stays opaque
         // when it is copied to the window or saved.
@@ -26,7 +27,7 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
         Rlgl.DisableBackfaceCulling();
         var clipDepth = 0;
         var commands = drawList.Commands;
-        for (var i = 0; i < commands.Count; i++)
+        for (var i = first; i < commands.Count; i++)
         {
             var command = commands[i];
             switch (command.Kind)

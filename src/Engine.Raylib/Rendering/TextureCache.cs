@@ -15,6 +15,20 @@ internal sealed class TextureCache(ILogSink log) : IDisposable
 
     public int Count => entries.Count;
 
+    /// <summary>Bumped whenever a GPU copy is made, replaced or updated: a frame drawn before then may look different now.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Brings the GPU copies of every texture the list uses up to date before it is drawn.</summary>
+    public void Prepare(DrawList drawList)
+    {
+        var commands = drawList.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i].Texture is { } texture)
+                Get(texture);
+        }
+    }
+
     public Texture2D Get(Texture texture)
     {
         if (entries.TryGetValue(texture.Id, out var entry))
@@ -24,6 +38,7 @@ internal sealed class TextureCache(ILogSink log) : IDisposable
             if (texture.Pixels is not null && !entry.IsPlaceholder && entry.Gpu.Width == texture.Width && entry.Gpu.Height == texture.Height)
             {
                 Rl.UpdateTexture(entry.Gpu, texture.Pixels);
+                Generation++;
                 entries[texture.Id] = entry with { Version = texture.Version };
                 return entry.Gpu;
             }
@@ -33,6 +48,7 @@ internal sealed class TextureCache(ILogSink log) : IDisposable
 
         var created = Upload(texture);
         entries[texture.Id] = created;
+        Generation++;
         return created.Gpu;
     }
 

@@ -20,12 +20,16 @@ internal sealed class FontAtlasSet(ILogSink log) : IDisposable
     private readonly HashSet<string> reportedFailures = new(StringComparer.Ordinal);
     private int builtVersion = -1;
 
+    /// <summary>Bumped whenever the atlases are rebuilt: glyphs drawn before then may look different now.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Rebuilds the atlases when the library's fonts or code points changed.</summary>
     public void Sync(FontLibrary library)
     {
         if (library.Version == builtVersion)
             return;
         builtVersion = library.Version;
+        Generation++;
         UnloadAll();
         var codepoints = CodepointsFor(library);
         foreach (var font in library.Chain)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using WhiskerBistro.Engine.Audio;
@@ -23,12 +25,12 @@ public sealed class RaylibHost : IDisposable
     private TextureCache? textures;
     private FontAtlasSet? fonts;
     private MaterialShader? material;
-    private DrawListReplayer? replayer;
-    private RenderTexture2D frame;
-    private bool hasFrame;
+    private FrameComposer? composer;
+    private bool checkFrames;
     private DisplayCheck? display;
     private GlfwInputHooks? inputHooks;
     private int appliedFrameRate;
+    private string? lastDrawnScene;
 
     public RaylibHost(Runtime runtime)
     {
@@ -43,6 +45,24 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Where the game is drawn inside the window this frame.</summary>
     public ViewportRect Viewport { get; private set; }
+
+    /// <summary>How the frames were made: in full, over the cached layer, or kept from the last frame.</summary>
+    public FrameStatistics FrameStatistics => composer?.Statistics ?? default;
+
+    /// <summary>
+    /// Also draws every frame in full and compares the pixels with the frame shown, logging each
+    /// frame that differs. Slow: for the tests of the kept-frame and cached-layer drawing.
+    /// </summary>
+    public bool CheckFramesAgainstFullRedraw
+    {
+        get => checkFrames;
+        set
+        {
+            checkFrames = value;
+            if (composer is not null)
+                composer.CheckAgainstFullRedraw = value;
+        }
+    }
 
     /// <summary>Sound output; silent until the window is open or when there is no device.</summary>
     public RaylibAudioOutput Audio { get; private set; } = RaylibAudioOutput.Silent();
@@ -74,7 +94,7 @@ public sealed class RaylibHost : IDisposable
         textures = new TextureCache(runtime.Log);
         fonts = new FontAtlasSet(runtime.Log);
         material = MaterialShader.TryCreate(runtime.Log);
-        replayer = new DrawListReplayer(textures, fonts, material);
+        composer = new FrameComposer(new DrawListReplayer(textures, fonts, material), textures, fonts) { CheckAgainstFullRedraw = checkFrames };
         Audio = RaylibAudioOutput.Open(runtime.Log);
         runtime.GetSystem<AudioSystem>().Device = new RaylibAudioDevice(Audio);
     }
@@ -112,6 +132,7 @@ public sealed class RaylibHost : IDisposable
         FrameRenderer.Build(runtime, drawList);
         fonts.Sync(runtime.Fonts);
         Draw();
+        NoteSceneShown();
         FrameCount++;
         return !runtime.Application.QuitRequested;
     }
@@ -120,7 +141,7 @@ public sealed class RaylibHost : IDisposable
     public bool SaveScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        if (!hasFrame)
+        if (composer?.CaptureLastFrame() is not { } frame)
         {
             runtime.Log.Write(LogLevel.Error, $"Screenshot '{path}': no frame has been drawn yet.");
             return false;
@@ -166,13 +187,12 @@ public sealed class RaylibHost : IDisposable
             return;
         }
 
+        LogFrameStatistics();
         Audio.Dispose();
+        composer?.Dispose();
         material?.Dispose();
         fonts?.Dispose();
         textures?.Dispose();
-        if (hasFrame)
-            Rl.UnloadRenderTexture(frame);
-        hasFrame = false;
         inputHooks?.Dispose();
         inputHooks = null;
         Rl.CloseWindow();
@@ -245,36 +265,38 @@ public sealed class RaylibHost : IDisposable
     private void Draw()
     {
         var viewport = Viewport;
-        if (!viewport.IsEmpty)
-        {
-            EnsureFrameTarget(viewport.Width, viewport.Height);
-            Rl.BeginTextureMode(frame);
-            Rl.ClearBackground(ColorConversion.ToRaylib(Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black));
-            replayer!.Replay(drawList, viewport.Height, runtime.Time.UnscaledTime);
-            Rl.EndTextureMode();
-        }
-
         Rl.BeginDrawing();
-        Rl.ClearBackground(RlColor.Black);
-        if (hasFrame && !viewport.IsEmpty)
+        if (viewport.IsEmpty)
         {
-            // Render targets are stored bottom-up: a negative source height flips them back.
-            var source = new Rectangle(0, 0, frame.Texture.Width, -frame.Texture.Height);
-            var target = new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-            Rl.DrawTexturePro(frame.Texture, source, target, Vector2.Zero, 0f, RlColor.White);
+            Rl.ClearBackground(RlColor.Black);
+        }
+        else
+        {
+            var background = Camera.MainOf(runtime)?.BackgroundColor ?? Color.Black;
+            if (!composer!.Present(drawList, viewport, background, runtime.Time.UnscaledTime))
+                runtime.Log.Write(LogLevel.Error, $"Frame {FrameCount + 1} differs from a full redraw of the same draw list.");
         }
 
         Rl.EndDrawing();
     }
 
-    private void EnsureFrameTarget(int width, int height)
+    /// <summary>Logs how long after the process started each newly active scene reached the screen (the start-up figures).</summary>
+    private void NoteSceneShown()
     {
-        if (hasFrame && frame.Texture.Width == width && frame.Texture.Height == height)
+        var scene = runtime.Scenes.ActiveScene.Name;
+        if (scene == lastDrawnScene)
             return;
-        if (hasFrame)
-            Rl.UnloadRenderTexture(frame);
-        frame = Rl.LoadRenderTexture(width, height);
-        hasFrame = true;
+        lastDrawnScene = scene;
+        // The real clock, whatever the game's own says: this measures the process.
+        var sinceStart = SystemDeviceClock.Instance.Now - Process.GetCurrentProcess().StartTime;
+        runtime.Log.Write(LogLevel.Info, string.Create(CultureInfo.InvariantCulture, $"Scene '{scene}' first on screen {sinceStart.TotalMilliseconds:F0} ms after start (frame {FrameCount + 1})."));
+    }
+
+    private void LogFrameStatistics()
+    {
+        var stats = FrameStatistics;
+        var check = checkFrames ? $"; checked against a full redraw: {stats.Differing} of {stats.Checked} differ" : string.Empty;
+        runtime.Log.Write(LogLevel.Info, $"Frames: {stats.Total} ({stats.Full} drawn in full, {stats.OverLayer} over the cached layer, {stats.Kept} kept){check}.");
     }
 
     private void ApplyFrameRate()

@@ -31,7 +31,11 @@ public readonly record struct DrawCommand(
     int Codepoint,
     float FontSize,
     Vector2 Position,
-    RectF Clip);
+    RectF Clip)
+{
+    /// <summary>The material's shine sweeps with the clock, so the same command looks different each frame.</summary>
+    public bool ChangesWithTime => Material.HasOpen && Material.Open > 0f;
+}
 
 /// <summary>A textured vertex: screen position and texture coordinate (0–1, v from the top).</summary>
 public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv);
@@ -117,5 +121,140 @@ public sealed class DrawList
         clips.Pop();
         var restored = clips.Count > 0 ? clips.Peek() : default;
         commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, 0, 0, default, default, null, 0, 0f, default, restored));
+    }
+
+    /// <summary>Makes this list a copy of <paramref name="source"/> (kept to compare the next frame with).</summary>
+    public void CopyFrom(DrawList source) => CopyFrom(source, source?.commands.Count ?? 0);
+
+    /// <summary>Makes this list a copy of the first <paramref name="commandCount"/> commands of <paramref name="source"/>.</summary>
+    public void CopyFrom(DrawList source, int commandCount)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentOutOfRangeException.ThrowIfNegative(commandCount);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(commandCount, source.commands.Count);
+        Clear();
+        var vertexCount = 0;
+        for (var i = 0; i < commandCount; i++)
+        {
+            var command = source.commands[i];
+            commands.Add(command);
+            vertexCount = Math.Max(vertexCount, command.FirstVertex + command.VertexCount);
+        }
+
+        for (var v = 0; v < vertexCount; v++)
+            vertices.Add(source.vertices[v]);
+    }
+
+    /// <summary>How many leading commands, with their vertices, both lists share.</summary>
+    public int SharedPrefixLength(DrawList other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        var count = Math.Min(commands.Count, other.commands.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var command = commands[i];
+            if (command != other.commands[i] || !SameVertices(command, other))
+                return i;
+        }
+
+        return count;
+    }
+
+    /// <summary>True when both lists draw the same commands with the same vertices.</summary>
+    public bool SameAs(DrawList other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        return commands.Count == other.commands.Count && SharedPrefixLength(other) == commands.Count;
+    }
+
+    /// <summary>
+    /// The longest start of the first <paramref name="limit"/> commands that can be drawn once and
+    /// kept: it ends outside every clip and before anything that changes with time.
+    /// </summary>
+    public int KeepablePrefixLength(int limit)
+    {
+        var end = Math.Min(limit, commands.Count);
+        var keepable = 0;
+        var depth = 0;
+        for (var i = 0; i < end; i++)
+        {
+            var command = commands[i];
+            if (command.ChangesWithTime)
+                break;
+            if (command.Kind == DrawCommandKind.PushClip)
+                depth++;
+            else if (command.Kind == DrawCommandKind.PopClip && depth > 0)
+                depth--;
+            if (depth == 0)
+                keepable = i + 1;
+        }
+
+        return keepable;
+    }
+
+    /// <summary>True when any command looks different from one frame to the next on its own.</summary>
+    public bool ChangesWithTime()
+    {
+        foreach (var command in commands)
+        {
+            if (command.ChangesWithTime)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool SameVertices(in DrawCommand command, DrawList other)
+    {
+        for (var v = command.FirstVertex; v < command.FirstVertex + command.VertexCount; v++)
+        {
+            if (vertices[v] != other.vertices[v])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The last command that hides everything drawn before it: an unclipped, unshaded quad of an
+    /// opaque texture in a full colour covering the whole <paramref name="width"/> × <paramref name="height"/>
+    /// target. Drawing may start there. −1 when there is none.
+    /// </summary>
+    public int LastFullCoverIndex(float width, float height)
+    {
+        var cover = -1;
+        var depth = 0;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Kind == DrawCommandKind.PushClip)
+                depth++;
+            else if (command.Kind == DrawCommandKind.PopClip && depth > 0)
+                depth--;
+            else if (depth == 0 && CoversTarget(command, width, height))
+                cover = i;
+        }
+
+        return cover;
+    }
+
+    private bool CoversTarget(in DrawCommand command, float width, float height)
+    {
+        if (command.Kind != DrawCommandKind.Triangles || command.VertexCount != 6 || command.Color.A < 1f
+            || command.Material.HasOpen || command.Material.HasProgress || command.Texture is not { IsOpaque: true })
+            return false;
+
+        // Two triangles over one diagonal (as AddQuad writes them) whose four corners are a box's.
+        var v = command.FirstVertex;
+        if (vertices[v] != vertices[v + 3] || vertices[v + 2] != vertices[v + 4])
+            return false;
+        var a = vertices[v].Position;
+        var c = vertices[v + 2].Position;
+        var b = vertices[v + 1].Position;
+        var d = vertices[v + 5].Position;
+        if (a.X == c.X || a.Y == c.Y)
+            return false;
+        var boxCorners = (b == new Vector2(a.X, c.Y) && d == new Vector2(c.X, a.Y)) || (b == new Vector2(c.X, a.Y) && d == new Vector2(a.X, c.Y));
+        return boxCorners && MathF.Min(a.X, c.X) <= 0f && MathF.Min(a.Y, c.Y) <= 0f && MathF.Max(a.X, c.X) >= width && MathF.Max(a.Y, c.Y) >= height;
     }
 }

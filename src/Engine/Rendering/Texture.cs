@@ -8,6 +8,10 @@ public sealed class Texture
 {
     private static int nextId;
 
+    private int scannedVersion = -1;
+    private bool opaque;
+    private bool white;
+
     private Texture(string key, int width, int height, string? filePath, byte[]? pixels)
     {
         Id = Interlocked.Increment(ref nextId);
@@ -66,5 +70,39 @@ public sealed class Texture
         return Pixels[(((y * Width) + x) * 4) + 3] / 255f;
     }
 
+    /// <summary>True when the pixels are known and every one is fully opaque (what lies under it cannot show).</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            ScanPixels();
+            return opaque;
+        }
+    }
+
+    /// <summary>True when the pixels are known and every one is opaque white: drawn, it is just its tint.</summary>
+    public bool IsWhite
+    {
+        get
+        {
+            ScanPixels();
+            return white;
+        }
+    }
+
     public override string ToString() => $"{Key} ({Width}×{Height})";
+
+    private void ScanPixels()
+    {
+        if (scannedVersion == Version)
+            return;
+        scannedVersion = Version;
+        opaque = Pixels is not null;
+        white = Pixels is not null;
+        for (var i = 0; Pixels is { } rgba && i < rgba.Length && opaque; i += 4)
+        {
+            opaque = rgba[i + 3] == 255;
+            white &= opaque && rgba[i] == 255 && rgba[i + 1] == 255 && rgba[i + 2] == 255;
+        }
+    }
 }

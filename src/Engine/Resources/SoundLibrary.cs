@@ -28,6 +28,18 @@ public sealed class SoundLibrary
         this.log = log;
     }
 
+    /// <summary>Where synthesised clips are kept between runs; none (the default) renders them on every start.</summary>
+    public RenderedClipCache? RenderCache { get; set; }
+
+    /// <summary>A clip rendered in code: read from <see cref="RenderCache"/> when its producer made it before, else rendered.</summary>
+    public AudioClip Render(string name, string producer, int sampleRate, Func<float[]> render)
+    {
+        ArgumentNullException.ThrowIfNull(render);
+        return RenderCache is { } cache
+            ? cache.GetOrRender(name, producer, sampleRate, render)
+            : AudioClip.FromSamples(name, render(), sampleRate);
+    }
+
     public void Register(string name, AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(name);

@@ -4,7 +4,8 @@ namespace WhiskerBistro.Engine.Storage;
 /// Where the game keeps its files: save files in the data folder, the preference store in the
 /// config folder and logs in the state folder, each created on demand. The tutorial's reset empties
 /// the data folder only, which is why the other two live apart. A folder that cannot be made is a
-/// <see cref="DataFolderException"/> naming it, never a folder somewhere else.
+/// <see cref="DataFolderException"/> naming it, never a folder somewhere else. The cache folder
+/// holds only what can be made again.
 /// </summary>
 public sealed class DataFolders
 {
@@ -26,6 +27,10 @@ public sealed class DataFolders
 
     /// <exception cref="DataFolderException">The folder cannot be found or made.</exception>
     public string State => Ensure("log", "XDG_STATE_HOME", Path.Combine(".local", "state"), Environment.SpecialFolder.LocalApplicationData, "State");
+
+    /// <summary>Not created here: whoever caches makes it, and a folder that cannot be made costs only the cache.</summary>
+    /// <exception cref="DataFolderException">There is no home to put it under.</exception>
+    public string Cache => Resolve("cache", "XDG_CACHE_HOME", ".cache", Environment.SpecialFolder.LocalApplicationData, "Cache");
 
     private string Ensure(string purpose, string variable, string homeRelative, Environment.SpecialFolder desktopFolder, string? desktopSubfolder = null)
     {

@@ -13,12 +13,12 @@ public static class AppProcess
     /// <summary>The virtual screen a run gets when there is no real display: room for the window's preferred size.</summary>
     public const string DefaultScreen = "1280x1200x24";
 
-    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    /// <param name="home">The run's data, config, state and cache folders go under it, never the user's own.</param>
     public static Result Run(bool needsDisplay, string home, params string[] appArguments) =>
         Run(needsDisplay ? DefaultScreen : null, home, new Dictionary<string, string?>(), appArguments);
 
     /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
-    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    /// <param name="home">The run's data, config, state and cache folders go under it, never the user's own.</param>
     public static Result Run(string? screen, string home, params string[] appArguments) =>
         Run(screen, home, new Dictionary<string, string?>(), appArguments);
 
@@ -27,12 +27,15 @@ public static class AppProcess
         Run(needsDisplay ? DefaultScreen : null, home, environment, appArguments);
 
     /// <param name="screen">The virtual screen (as "WxHxDepth") to run on; null runs with no display at all.</param>
-    /// <param name="home">The run's data, config and state folders go under it, never the user's own.</param>
+    /// <param name="home">The run's data, config, state and cache folders go under it, never the user's own.</param>
     /// <param name="environment">Variables to set for the run; a null value removes the variable.</param>
-    public static Result Run(string? screen, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
+    public static Result Run(string? screen, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments) =>
+        RunProgram(typeof(AppOptions).Assembly.Location, screen, home, environment, appArguments);
+
+    /// <summary>Runs another program built beside the tests (a .dll started with dotnet) the same way.</summary>
+    public static Result RunProgram(string appDll, string? screen, string home, IReadOnlyDictionary<string, string?> environment, params string[] appArguments)
     {
         ArgumentNullException.ThrowIfNull(environment);
-        var appDll = typeof(AppOptions).Assembly.Location;
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
         {
@@ -44,6 +47,7 @@ public static class AppProcess
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
         start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         start.Environment["XDG_STATE_HOME"] = Path.Combine(home, "state");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
         foreach (var (name, value) in environment)
         {
             if (value is null)

@@ -18,7 +18,15 @@ public sealed class AppOptionsTests
         Assert.Equal(new AppOptions(12, "out/shot.png"), options);
     }
 
+    [Fact]
+    public void The_frame_check_is_a_flag_anywhere_on_the_line()
+    {
+        Assert.True(AppOptions.TryParse(["--frames", "3", "--check-frames", "--screenshot", "a.png"], out var options, out _));
+        Assert.Equal(new AppOptions(3, "a.png", CheckFrames: true), options);
+    }
+
     [Theory]
+    [InlineData("--check-frames", "--check-frames")]
     [InlineData("--fullscreen")]
     [InlineData("--frames")]
     [InlineData("--frames", "0")]

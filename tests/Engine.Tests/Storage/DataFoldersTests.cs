@@ -16,13 +16,17 @@ public sealed class DataFoldersTests : IDisposable
             ["XDG_DATA_HOME"] = root.File("data"),
             ["XDG_CONFIG_HOME"] = root.File("config"),
             ["XDG_STATE_HOME"] = root.File("state"),
+            ["XDG_CACHE_HOME"] = root.File("cache"),
         };
         var folders = new DataFolders(name => variables.GetValueOrDefault(name));
 
         Assert.Equal(Path.Combine(root.Path, "data", "whisker-bistro"), folders.Data);
         Assert.Equal(Path.Combine(root.Path, "config", "whisker-bistro"), folders.Config);
         Assert.Equal(Path.Combine(root.Path, "state", "whisker-bistro"), folders.State);
+        Assert.Equal(Path.Combine(root.Path, "cache", "whisker-bistro"), folders.Cache);
         Assert.True(Directory.Exists(folders.Data));
+        // The cache folder is made by whoever caches, so a bad one cannot stop the game.
+        Assert.False(Directory.Exists(folders.Cache));
     }
 
     [Theory]
@@ -38,6 +42,7 @@ public sealed class DataFoldersTests : IDisposable
         Assert.Equal(Path.Combine(root.Path, ".local", "share", "whisker-bistro"), folders.Data);
         Assert.Equal(Path.Combine(root.Path, ".config", "whisker-bistro"), folders.Config);
         Assert.Equal(Path.Combine(root.Path, ".local", "state", "whisker-bistro"), folders.State);
+        Assert.Equal(Path.Combine(root.Path, ".cache", "whisker-bistro"), folders.Cache);
     }
 
     [Theory]

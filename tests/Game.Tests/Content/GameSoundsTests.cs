@@ -1,4 +1,5 @@
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Audio;
 using WhiskerBistro.Game.Content;
 
 namespace WhiskerBistro.Game.Tests.Content;
@@ -50,6 +51,34 @@ public sealed class GameSoundsTests
     public void The_music_is_the_same_every_time()
     {
         Assert.Equal(BackgroundMusic.Render(), BackgroundMusic.Render());
+    }
+
+    [Fact]
+    public void With_a_cache_folder_the_music_is_synthesised_once_and_read_back_unchanged()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "whisker-bistro-music-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            float[] Start()
+            {
+                using var runtime = new Runtime(log: new MemoryLogSink());
+                runtime.Resources.Sounds.RenderCache = new RenderedClipCache(folder, runtime.Log);
+                GameSounds.RegisterAll(runtime);
+                return runtime.Resources.Sounds.GetClip(BackgroundMusic.Name)!.Samples;
+            }
+
+            var first = Start();
+            var written = File.GetLastWriteTimeUtc(Path.Combine(folder, BackgroundMusic.Name + RenderedClipCache.Extension));
+            var second = Start();
+
+            Assert.Equal(BackgroundMusic.Render(), first);
+            Assert.Equal(first, second);
+            Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(folder, BackgroundMusic.Name + RenderedClipCache.Extension)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
