@@ -34,8 +34,8 @@ public static class AimTaskGuide
                 if (FacilitiesManager.HasInstance && FacilitiesManager.Instance.GetFreeShelf() is not null)
                     UIManager.Instance.OpenUI<UI_Goods>([1]);
                 break;
-            default:
-                // Seam: the guest book (6) opens here once the guests' work brings it.
+            case AimTaskAreaType.CustomerPanel:
+                UIManager.Instance.OpenUI<UI_Customer>([]);
                 break;
         }
     }
