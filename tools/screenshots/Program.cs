@@ -12,9 +12,12 @@ using WhiskerBistro.Screenshots;
 // Plays the real game in a window and photographs its screens into the folder given.
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
+// With "--tutorial" a new player plays the tutorial by scripted taps and each step is photographed
+// (in the language given by "--lang=en|cnj|cnf"); the other runs start past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
 // With "--tasks" only the task screen, the goal panel's pointer and a goal reward in flight.
 var tasksOnly = args.Contains("--tasks");
+var tutorial = args.Contains("--tutorial");
 
 // With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
 var guestsOnly = args.Contains("--guests");
@@ -38,7 +41,7 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly || tasksOnly || guestsOnly || economyOnly)
+    if (!tutorial)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     if (economyOnly)
         EconomyShots.SeedReturningPlayer();
@@ -47,6 +50,8 @@ try
 
     using var host = new RaylibHost(runtime);
     host.Open(GameSession.Window);
+    if (tutorial)
+        return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : tasksOnly ? TaskShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains

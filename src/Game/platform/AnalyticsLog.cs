@@ -46,7 +46,7 @@ public sealed class AnalyticsLog
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-#pragma warning disable RS0030 // Until the analytics lines get their own owner, they are appended as the log's are.
+#pragma warning disable RS0030 // Analytics lines are appended, like the log's; a line lost to a crash costs nothing.
                 File.AppendAllText(path, line + "\n", Encoding.UTF8);
 #pragma warning restore RS0030
             }

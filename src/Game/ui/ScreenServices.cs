@@ -109,9 +109,16 @@ public static class ScreenServices
 
     private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
-    // Wiring point: GuideManager.CheckGuide(uiName) once the tutorial work offers it.
-    private static void DefaultCheckGuide(string uiName)
+    private static void DefaultCheckGuide(string uiName) => Guide.GuideManager.Instance.CheckGuide(uiName);
+
+    private static void DefaultBroadcastGuideEvent(GameEvent eventType, List<object> args) => Guide.GuideManager.Instance.BroadcastGuideEvent(eventType, args);
+
+    private static bool DefaultIsTouchForbidden() => Guide.GuideManager.Instance.forbidTouch;
+
+    private static void DefaultRegisterGuideButton(GameObject button)
     {
+        if (button.GetComponent<Engine.UI.Button>() is { } control)
+            Guide.GuideManager.Instance.RegisterBtn(control);
     }
 
     private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
@@ -172,18 +179,18 @@ public static class ScreenServices
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
         public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
+        public Action<GameObject> registerGuideButton = DefaultRegisterGuideButton;
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => Guide.GuideManager.Instance.FinishWeakGuide();
         public Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> openGoodsTip = DefaultOpenGoodsTip;
         public Func<Action<Tool.Database.StoreConfigData>?> firstIdleShelf = DefaultFirstIdleShelf;
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
-        public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
-        public Func<bool> isTouchForbidden = static () => false;
+        public Action<GameEvent, List<object>> broadcastGuideEvent = DefaultBroadcastGuideEvent;
+        public Func<bool> isTouchForbidden = DefaultIsTouchForbidden;
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
         public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
-        public Action<GameObject> registerGuideButton = static _ => { };
-        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
-        public Action finishWeakGuide = static () => { };
-        public Action enterNextGuideStep = static () => { };
+        public Action enterNextGuideStep = static () => Guide.GuideManager.Instance.EnterNextStep();
         public Action<GameObject, float> removeGarbage = DefaultRemoveGarbage;
         public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }

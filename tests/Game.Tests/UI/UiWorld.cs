@@ -53,6 +53,9 @@ internal sealed class UiWorld : IDisposable
 
     public InputSimulator Input { get; }
 
+    /// <summary>Runs frames without touching the pointer.</summary>
+    public void RunSeconds(float seconds) => Input.RunFor(seconds);
+
     public UIManager Manager { get; }
 
     public List<string> Sounds { get; } = [];

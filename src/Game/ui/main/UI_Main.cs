@@ -141,7 +141,7 @@ public sealed class UI_Main : UIBase
         ShowGuideArrow(curAreaType);
         Wire();
         guestButtons.Bind(GameObject);
-        foreach (var button in new[] { menu, btnPrevious, btnNext, exit })
+        foreach (var button in new[] { menu, Boosts.propagandax, btnPrevious, btnNext, exit })
         {
             if (button is not null)
                 ScreenServices.RegisterGuideButton(button.GameObject);
