@@ -9,8 +9,6 @@ namespace WhiskerBistro.Game.Ui;
 public sealed class UI_Setting : UIBase
 {
     public const int ThanksTextId = 11190;
-    public const string SponsorOnButton = "DownAdsBtn";
-    public const string SponsorOffButton = "OpenAdsBtn";
 
     /// <summary>The language buttons' names, by language.</summary>
     public static readonly IReadOnlyDictionary<LANGUAGETYPE, string> LanguageButtons = new Dictionary<LANGUAGETYPE, string>
@@ -42,6 +40,8 @@ public sealed class UI_Setting : UIBase
         public const string OpenBGMBtn = "OpenBGMBtn";
         public const string DownAudioBtn = "DownAudioBtn";
         public const string OpenAudioBtn = "OpenAudioBtn";
+        public const string DownAdsBtn = "DownAdsBtn";
+        public const string OpenAdsBtn = "OpenAdsBtn";
         public const string ThanksText = "3QText";
         public const string LangCNJ = "LangCNJ";
         public const string LangCNF = "LangCNF";
@@ -58,8 +58,8 @@ public sealed class UI_Setting : UIBase
         openBGMBtn = FindControl<Button>(Controls.OpenBGMBtn);
         downAudioBtn = FindControl<Button>(Controls.DownAudioBtn);
         openAudioBtn = FindControl<Button>(Controls.OpenAudioBtn);
-        downAdsBtn = FindControl<Button>(SponsorOnButton);
-        openAdsBtn = FindControl<Button>(SponsorOffButton);
+        downAdsBtn = FindControl<Button>(Controls.DownAdsBtn);
+        openAdsBtn = FindControl<Button>(Controls.OpenAdsBtn);
         txt3Q = FindControl<Text>(Controls.ThanksText);
 
         var musicOn = ScreenServices.GetMusicVolume() != 0f;

@@ -30,7 +30,7 @@ internal static class SettingLayout
 
         SwitchRow(panel.Transform, 270f, ScreenTexts.Music, UI_Setting.Controls.DownBGMBtn, UI_Setting.Controls.OpenBGMBtn);
         SwitchRow(panel.Transform, 150f, ScreenTexts.Sound, UI_Setting.Controls.DownAudioBtn, UI_Setting.Controls.OpenAudioBtn);
-        SwitchRow(panel.Transform, 30f, ScreenTexts.SponsorBreaks, UI_Setting.SponsorOnButton, UI_Setting.SponsorOffButton);
+        SwitchRow(panel.Transform, 30f, ScreenTexts.SponsorBreaks, UI_Setting.Controls.DownAdsBtn, UI_Setting.Controls.OpenAdsBtn);
         LanguageRow(panel.Transform, -130f);
 
         UiBuilder.Decor("Divider", panel.Transform, new Vector2(0f, -270f), new Vector2(RowWidth - 40f, 6f), UiStyle.CreamDeep, UiStyle.PillSprite, sliced: true);
