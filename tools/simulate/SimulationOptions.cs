@@ -10,7 +10,8 @@ internal sealed record SimulationOptions(int Minutes, int Seed, string Player, s
         + "  --minutes N   simulated minutes to play (default 60)\n"
         + "  --seed S      seed of the game's random source (default 1)\n"
         + "  --player P    idle does nothing; attentive takes every order, picks up every drop and clears litter;\n"
-        + "                builder also buys the cheapest affordable item or dish whenever it can (default attentive)\n"
+        + "                builder also buys the cheapest affordable item or dish whenever it can, collects the\n"
+        + "                cashier's tips and takes every task and goal reward (default attentive)\n"
         + "  --data DIR    start from a copy of the save files in DIR (DIR itself is never written)";
 
     /// <summary>The options, or null with <paramref name="error"/> set when the command line is wrong.</summary>

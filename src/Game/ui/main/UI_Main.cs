@@ -5,14 +5,15 @@ using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Ui.Main;
 using WhiskerBistro.Game.World;
 
 namespace WhiskerBistro.Game.Ui;
 
 /// <summary>
 /// The heads-up display of the restaurant: settings, menu, the area arrows, the area's build
-/// badge, the overview button and the quit confirmation. The guests', tasks' and boosts' controls
-/// wait hidden in the template until their features wire them.
+/// badge, the overview button, the quit confirmation, the task button and the goal panel. The
+/// guests' and boosts' controls wait hidden in the template until their features wire them.
 /// </summary>
 public sealed class UI_Main : UIBase
 {
@@ -77,6 +78,7 @@ public sealed class UI_Main : UIBase
     private FacilityInfoCom? facilityInfoCom;
     private Canvas? canvas;
     private bool wired;
+    private readonly MainTaskParts taskParts = new();
 
     /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
     public MainBoosts Boosts { get; } = new();
@@ -131,6 +133,7 @@ public sealed class UI_Main : UIBase
         imgFacLevel = FindControl<Image>(Controls.FacilityLevel);
         imgFacProgressMask = FindControl<Image>(Controls.FacilityMask);
         facilityInfoCom = FindControl<FacilityInfoCom>(Controls.FacilityInfo);
+        taskParts.Enter(this, PresentationServices.IsGuideFinished());
         Boosts.Bind(GameObject);
 
         // The camera may have reached its area before this screen opened.
@@ -171,20 +174,25 @@ public sealed class UI_Main : UIBase
         btnFacProgress?.OnClick.AddListener(ShowFacilityDetails);
     }
 
-    public override Dictionary<GameEvent, Callback<List<object>>>? CtorEvent() => new()
+    public override Dictionary<GameEvent, Callback<List<object>>>? CtorEvent()
     {
-        [GameEvent.CAMERA_FOCUS] = args =>
+        var handlers = new Dictionary<GameEvent, Callback<List<object>>>
         {
-            if (args.Count > 0 && args[0] is FacilitiesType area)
-                ShowGuideArrow(area);
-        },
-        [GameEvent.CAMERA_PROSPECT] = _ => HideArrows(),
-        [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
-        [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
-        [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
-        [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
-        [GameEvent.UPDATE_PROPAGANDA] = DrumRun.OnUpdatePropaganda,
-    };
+            [GameEvent.CAMERA_FOCUS] = args =>
+            {
+                if (args.Count > 0 && args[0] is FacilitiesType area)
+                    ShowGuideArrow(area);
+            },
+            [GameEvent.CAMERA_PROSPECT] = _ => HideArrows(),
+            [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
+            [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
+            [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
+            [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
+            [GameEvent.UPDATE_PROPAGANDA] = DrumRun.OnUpdatePropaganda,
+        };
+        taskParts.AddHandlers(handlers);
+        return handlers;
+    }
 
     public override void MainUpdate()
     {
