@@ -15,6 +15,7 @@ internal static class GuestShots
     public static readonly HashSet<string> Names = new(StringComparer.Ordinal)
     {
         "guests-busy.png", "guests-kitchen.png", "guests-book.png", "guests-profile.png", "guests-order.png",
+        "guests-drum-run.png",
     };
 
     public static void Take(ShotSession camera)
@@ -58,6 +59,11 @@ internal static class GuestShots
         camera.Frames(20);
         camera.Save("guests-order.png");
         UIManager.Instance.CloseUI(LayerMenue.TIPS);
+
+        // A watched ad: the drum team plays and the bar fills towards the next advertising guest.
+        UIManager.Instance.SendUIEvent(GameEvent.UPDATE_PROPAGANDA, []);
+        camera.Frames(30);
+        camera.Save("guests-drum-run.png");
     }
 
     private static WhiskerBistro.Engine.GameObject Camera() =>

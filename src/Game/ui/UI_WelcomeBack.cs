@@ -2,6 +2,7 @@ using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.World;
 
 namespace WhiskerBistro.Game.Ui;
 
@@ -80,9 +81,12 @@ public sealed class UI_WelcomeBack : UIBase
     private void ToCashier()
     {
         Close();
-        // The cashier stands in the restaurant.
         var camera = Runtime.Scenes.FindAll<CameraMove>().FirstOrDefault();
-        camera?.MoveRestaurant();
+        // The cashier stands in the restaurant; before it is built the restaurant view will do.
+        if (FacilitiesManager.Instance.GetCashier() is { } cashier)
+            camera?.FocusOn(cashier.Transform.Position, FacilitiesType.Restaurant);
+        else
+            camera?.MoveRestaurant();
     }
 
     private void Close() => UIManager.Instance.CloseUI(Layer);

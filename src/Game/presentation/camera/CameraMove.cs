@@ -51,6 +51,14 @@ public sealed class CameraMove : Behaviour
             MoveTo((FacilitiesType)areaType);
     }
 
+    /// <summary>Glides to an area's view height centred on one point of it, such as a facility.</summary>
+    public void FocusOn(Vector3 worldPoint, FacilitiesType area)
+    {
+        var view = CameraAreas.PositionOf(area);
+        Transform.DOMove(new Vector3(worldPoint.X, worldPoint.Y, view.Z), GlideSeconds)
+            .OnComplete(() => PresentationServices.SendUIEvent(GameEvent.CAMERA_FOCUS, [area]));
+    }
+
     /// <summary>Glides back to the overview; the screens hear of it at once.</summary>
     public void ToggleProspect()
     {

@@ -77,12 +77,14 @@ public sealed class UI_Main : UIBase
     private Button? btnFacProgress;
     private FacilityInfoCom? facilityInfoCom;
     private Canvas? canvas;
-    private GameObject? drummer;
     private bool wired;
     private readonly MainTaskParts taskParts = new();
 
     /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
     public MainBoosts Boosts { get; } = new();
+
+    /// <summary>The drum run that brings a series of advertising guests.</summary>
+    public MainDrumRun DrumRun { get; } = new();
 
     /// <summary>The area the camera shows; also the menu's first tab.</summary>
     public FacilitiesType CurAreaType
@@ -131,9 +133,6 @@ public sealed class UI_Main : UIBase
         imgFacLevel = FindControl<Image>(Controls.FacilityLevel);
         imgFacProgressMask = FindControl<Image>(Controls.FacilityMask);
         facilityInfoCom = FindControl<FacilityInfoCom>(Controls.FacilityInfo);
-        drummer = GameObject.Find(Drummer);
-        drummer?.SetActive(false);
-
         taskParts.Enter(this, PresentationServices.IsGuideFinished());
         Boosts.Bind(GameObject);
 
@@ -141,6 +140,7 @@ public sealed class UI_Main : UIBase
         ShowGuideArrow(curAreaType);
         Wire();
         guestButtons.Bind(GameObject);
+        DrumRun.Bind(GameObject.Find(Drummer), guestButtons, Boosts.propagandax);
         foreach (var button in new[] { menu, Boosts.propagandax, btnPrevious, btnNext, exit })
         {
             if (button is not null)
@@ -188,6 +188,7 @@ public sealed class UI_Main : UIBase
             [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
             [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
             [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
+            [GameEvent.UPDATE_PROPAGANDA] = DrumRun.OnUpdatePropaganda,
         };
         taskParts.AddHandlers(handlers);
         return handlers;
@@ -203,6 +204,8 @@ public sealed class UI_Main : UIBase
             if (canvas is not null)
                 canvas.SortingOrder = Layouts.ScreenOrder.Main + ExitPanelSortingOrder;
         }
+
+        DrumRun.MainUpdate();
 
         // On the desktop the arrow keys do what the area arrows do.
         if (input.KeyWentDown(Key.Left) && btnPrevious is { } previous && previous.GameObject.ActiveInHierarchy)
