@@ -86,9 +86,6 @@ public static class ScreenServices
     /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
     public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
 
-    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
-    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
-
     /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
     public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
 
@@ -97,13 +94,6 @@ public static class ScreenServices
 
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
-
-    private static void DefaultShowCustomerTips(CustomerData customer)
-    {
-        // A kind not met yet keeps its secret.
-        if (customer.storeData.isActive)
-            UIManager.Instance.OpenUI<UI_GuestProfile>([customer]);
-    }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
@@ -192,6 +182,5 @@ public static class ScreenServices
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
         public Action enterNextGuideStep = static () => Guide.GuideManager.Instance.EnterNextStep();
         public Action<GameObject, float> removeGarbage = DefaultRemoveGarbage;
-        public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }
 }

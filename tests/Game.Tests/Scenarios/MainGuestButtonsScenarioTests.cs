@@ -55,6 +55,48 @@ public sealed class MainGuestButtonsScenarioTests
         Assert.Equal(customers.GetOrdinaryCustomerData().Count, book.customerCount);
     }
 
+    [Fact]
+    public void The_armed_prompt_points_at_solicit_after_thirty_quiet_seconds_for_three_and_a_tap_hides_it()
+    {
+        using var restaurant = new Restaurant();
+        Restaurant.StopGuestTimer();
+        var main = UIManager.Instance.GetUI<UI_Main>(nameof(UI_Main))!;
+        var claw = main.guestButtons.prompt.clawFinger!;
+        WhiskerBistro.Game.Core.Global.ISTIMING_SOLICIT = true;
+        // Start the quiet time from now; the game may have armed the prompt while it started.
+        main.guestButtons.prompt.ShowSolicitFinger(false);
+
+        restaurant.Game.Host.RunSeconds(29f);
+        Assert.False(claw.ActiveSelf);
+        restaurant.Game.Host.RunSeconds(1.5f);
+        Assert.True(claw.ActiveSelf);
+        restaurant.Game.Host.RunSeconds(3.2f);
+        Assert.False(claw.ActiveSelf);
+
+        restaurant.Game.Host.RunSeconds(30f);
+        Assert.True(claw.ActiveSelf);
+        Tap(restaurant, UI_Main.Controls.Propaganda);
+        Assert.False(claw.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_prompt_waits_while_it_is_not_armed_or_someone_waits_for_dinner(bool armed, int waiting)
+    {
+        using var restaurant = new Restaurant();
+        Restaurant.StopGuestTimer();
+        var main = UIManager.Instance.GetUI<UI_Main>(nameof(UI_Main))!;
+        WhiskerBistro.Game.Core.Global.ISTIMING_SOLICIT = armed;
+        var queue = restaurant.Guests.GetQueueDinner()!;
+        for (var i = 0; i < waiting; i++)
+            queue.AddToQueueList(new WhiskerBistro.Engine.GameObject(restaurant.Game.Runtime, "waiting").AddComponent<WhiskerBistro.Game.Actors.BaseActor>());
+
+        restaurant.Game.Host.RunSeconds(35f);
+
+        Assert.False(main.guestButtons.prompt.clawFinger!.ActiveSelf);
+    }
+
     private static void Tap(Restaurant restaurant, string control)
     {
         UiWorld.TapOn(restaurant.Game.Input, UIManager.Instance.GetUI<UI_Main>(nameof(UI_Main))!.GameObject, control);

@@ -32,5 +32,10 @@ internal static class MainGuestLayout
         animation.SkeletonName = C.BringAnim;
         SkeletonClipLibrary.For(Runtime.Current).Register(C.BringAnim, StockClips.Pop(MainGuestButtons.BringAnimation, 0.4f));
         burst.SetActive(false);
+
+        // The timed prompt's paw, beside the solicit button; touches pass through it.
+        var claw = UiBuilder.Decor(C.ClawFinger, mainRoot, SolicitButton + new Vector2(70f, -60f), new Vector2(110f, 110f), Color.White, "claw");
+        claw.PreserveAspect = true;
+        claw.GameObject.SetActive(false);
     }
 }

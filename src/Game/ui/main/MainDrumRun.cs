@@ -84,7 +84,7 @@ public sealed class MainDrumRun
             Stop();
             running = false;
             propagandaNum = 0;
-            guests.HideSolicitFinger();
+            guests.prompt.ShowSolicitFinger(false);
             slider.WholeNumbers = true;
         }
     }

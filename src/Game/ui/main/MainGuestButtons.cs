@@ -23,6 +23,7 @@ public sealed class MainGuestButtons
         public const string SliderHolder = "PropagandaSlider";
         public const string Slider = "Slider";
         public const string BringAnim = "PropagandAnim";
+        public const string ClawFinger = "ClawFinger";
     }
 
     public Button? customer;
@@ -34,8 +35,8 @@ public sealed class MainGuestButtons
     /// <summary>Solicit taps so far (0–7).</summary>
     public int pointNum;
 
-    /// <summary>Hides the timed solicit prompt. Wiring point: the main screen's timed solicit prompt once it offers it.</summary>
-    public Action HideSolicitFinger { get; set; } = static () => { };
+    /// <summary>The timed prompt that points at the solicit button.</summary>
+    public readonly SolicitPrompt prompt = new();
 
     /// <summary>Finds the controls under the main screen's root and shows the two buttons; the handlers are added once.</summary>
     public void Bind(GameObject screenRoot)
@@ -47,6 +48,7 @@ public sealed class MainGuestButtons
         propagandaSlider = UIBase.Find(screenRoot, Controls.SliderHolder);
         progressSlider = UIBase.Find(propagandaSlider, Controls.Slider)?.GetComponent<Slider>();
         propagandAnim = UIBase.Find(screenRoot, Controls.BringAnim)?.GetComponent<SkeletonAnimation>();
+        prompt.clawFinger = UIBase.Find(screenRoot, Controls.ClawFinger);
         customer?.GameObject.SetActive(true);
         propaganda?.GameObject.SetActive(true);
         customer?.OnClick.AddListener(() =>
@@ -89,7 +91,7 @@ public sealed class MainGuestButtons
             ScreenServices.BroadcastGuideEvent(GameEvent.AUTO_FINISH, []);
         }
 
-        HideSolicitFinger();
+        prompt.ShowSolicitFinger(false);
     }
 
     /// <summary>The little burst when a guest is brought in.</summary>

@@ -141,6 +141,7 @@ public sealed class UI_Main : UIBase
         Wire();
         guestButtons.Bind(GameObject);
         DrumRun.Bind(GameObject.Find(Drummer), guestButtons, Boosts.propagandax);
+        Boosts.OnPropagandaOffered = () => guestButtons.prompt.ShowSolicitFinger(false);
         foreach (var button in new[] { menu, Boosts.propagandax, btnPrevious, btnNext, exit })
         {
             if (button is not null)
@@ -197,6 +198,7 @@ public sealed class UI_Main : UIBase
     public override void MainUpdate()
     {
         Boosts.MainUpdate(Runtime.Time.DeltaTime);
+        guestButtons.prompt.TimingSolicit(Runtime.Time.DeltaTime);
         var input = Runtime.Input;
         if (input.IsKeyHeld(Key.Escape) && PresentationServices.IsGuideFinished())
         {
