@@ -30,6 +30,7 @@ public static class GameBootstrap
     private static void BuildGameScene()
     {
         new GameObject("StartGame").AddComponent<StartGame>();
+        new GameObject(nameof(Platform.SDKController)).AddComponent<Platform.SDKController>();
         Runtime.Current.Resources.Templates.Instantiate(ScreenLayouts.Kind, ScreenLayouts.StartInterface, null);
     }
 

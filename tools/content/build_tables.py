@@ -131,9 +131,9 @@ def build_catalogue(texts):
     for (fid, ncn, nen, prices, hearts) in SHELVES:
         facs[fid] = dict(id=fid, area=STORE, kind="shelf", name=(ncn, nen), des=SHELF_DES,
                          prices=prices, hearts=hearts, eff={})
-    for (fid, ncn, nen) in LANDS:
+    for (fid, ncn, nen), (price, hearts, grow, fish, harvest_hearts) in zip(LANDS, LAND_CROPS):
         facs[fid] = dict(id=fid, area=FARM, kind="land", name=(ncn, nen), des=LAND_DES,
-                         prices=[999999], hearts=[9999], eff={})
+                         prices=[price], hearts=[hearts], eff={"crop": (grow, fish, harvest_hearts)})
     for (fid, ncn, nen) in CAFES:
         facs[fid] = dict(id=fid, area=CAFE, kind="cafe", name=(ncn, nen), des=CAFE_DES,
                          prices=[999999], hearts=[9999], eff={})
@@ -198,6 +198,10 @@ def build_catalogue(texts):
                 else:
                     fun, p1 = [7], [wishes]
                 effect, effect_index = 1, 7
+            elif kind == "land":
+                # no effect code: the field reads its crop (seconds, fish, hearts) from the three lists
+                grow, fish, harvest_hearts = eff["crop"]
+                p1, p2, p3 = [grow], [fish], [harvest_hearts]
             elif kind == "shelf":
                 # every shelf item carries the extra-sales effect (possibly 0);
                 # the first one also sets the lucky-sale multiplier so it is never 0

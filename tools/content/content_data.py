@@ -13,7 +13,7 @@ FEATURES = {
     # The garden opens by its timer; the star bar is out of normal reach on purpose.
     1003: ("花园", "Garden", 0, 999),
     1004: ("商店", "Store", 25000, 60),
-    1005: ("农场", "Farm", 999999, 9999),
+    1005: ("农场", "Farm", 60000, 100),
     1006: ("咖啡馆", "Cafe", 999999, 9999),
 }
 
@@ -220,7 +220,17 @@ SHELVES = [
 SHELF_DES = ("摆上商品 逛街的客人会来买", "Stock it with goods for shopping guests")
 
 LANDS = [(10054 + i, "%d号田地" % (i + 1), "Field %d" % (i + 1)) for i in range(6)]
-LAND_DES = ("一块等待开垦的田地", "A plot of land waiting for seeds")
+LAND_DES = ("种下的作物成熟后点一下就能收获", "Its crop ripens over time - tap it to harvest")
+# Each field's crop: price, stars needed, seconds to ripen, fish and hearts per harvest.
+# A harvest pays back its field in about a dozen crops; later fields also give hearts.
+LAND_CROPS = [
+    (6000, 100, 300, 600, 0),
+    (9000, 105, 420, 950, 0),
+    (14000, 110, 600, 1500, 1),
+    (20000, 115, 900, 2300, 1),
+    (28000, 120, 1200, 3300, 2),
+    (40000, 130, 1800, 5200, 3),
+]
 CAFES = [(10060, "咖啡馆吧台", "Cafe Counter"), (10061, "咖啡馆沙发", "Cafe Sofa")]
 CAFE_DES = ("咖啡馆还在筹备中", "The cafe is still getting ready")
 

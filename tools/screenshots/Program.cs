@@ -13,7 +13,10 @@ using WhiskerBistro.Screenshots;
 // Plays the real game in a window and photographs its screens into the folder given.
 // With "--facilities" it photographs only the furnished restaurant, the menu and the cards, on a
 // player past the tutorial.
+// With "--tutorial" a new player plays the tutorial by scripted taps and each step is photographed
+// (in the language given by "--lang=en|cnj|cnf"); the other runs start past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+var tutorial = args.Contains("--tutorial");
 
 // With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
 var guestsOnly = args.Contains("--guests");
@@ -33,13 +36,15 @@ try
     using var runtime = new Runtime(log: new TDDebugLogSink());
     GameFonts.AddTo(runtime);
     GameStorage.UseDisk(runtime);
-    if (facilitiesOnly || guestsOnly)
+    if (!tutorial)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
     using var host = new RaylibHost(runtime);
     host.Open(GameSession.Window);
+    if (tutorial)
+        return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains
         : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));

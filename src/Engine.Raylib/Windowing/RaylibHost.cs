@@ -137,6 +137,12 @@ public sealed class RaylibHost : IDisposable
         return !runtime.Application.QuitRequested;
     }
 
+    /// <summary>
+    /// While set, the pointer comes from here (viewport pixels, origin bottom-left, and whether it is
+    /// held) instead of the mouse: scripted play in the real window.
+    /// </summary>
+    public (Vector2 Position, bool Held)? ScriptedPointer { get; set; }
+
     /// <summary>Saves the last drawn frame (the viewport only) as a PNG; false after a log line when it cannot.</summary>
     public bool SaveScreenshot(string path)
     {
@@ -238,6 +244,13 @@ public sealed class RaylibHost : IDisposable
 
     private void FeedInput()
     {
+        if (ScriptedPointer is { } scripted)
+        {
+            KeyMap.CollectHeld(heldKeys);
+            runtime.Input.BeginFrame(scripted.Position, scripted.Held, heldKeys);
+            return;
+        }
+
         var pointer = PointerInViewport();
         if (inputHooks is not null)
         {

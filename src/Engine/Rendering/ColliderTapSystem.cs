@@ -50,7 +50,39 @@ public sealed class ColliderTapSystem : IFrameSystem
         if (Camera.MainOf(runtime!) is not { } camera)
             return null;
         var ray = camera.ScreenPointToRay(runtime!.Input.PointerPosition);
-        return Colliders.Raycast(ray, camera.Far, hits) > 0 ? hits[0].Collider : null;
+        Colliders.Raycast(ray, camera.Far, hits);
+
+        // Only a collider that answers taps takes one, so a large plain box (an area's) does not
+        // swallow the taps on what lies in it; at equal depth the smaller, more specific box wins.
+        BoxCollider2D? best = null;
+        var bestDistance = float.MaxValue;
+        var bestArea = float.MaxValue;
+        foreach (var hit in hits)
+        {
+            if (!HasHandler(hit.Collider.GameObject))
+                continue;
+            var size = hit.Collider.Bounds.Size;
+            var area = size.X * size.Y;
+            if (hit.Distance < bestDistance - 1e-4f || (MathF.Abs(hit.Distance - bestDistance) <= 1e-4f && area < bestArea))
+            {
+                best = hit.Collider;
+                bestDistance = hit.Distance;
+                bestArea = area;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool HasHandler(GameObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is IColliderPointerHandler && !component.IsDestroyed && (component is not Behaviour behaviour || behaviour.IsActiveAndEnabled))
+                return true;
+        }
+
+        return false;
     }
 
     private void Deliver(GameObject target, Action<IColliderPointerHandler> call)

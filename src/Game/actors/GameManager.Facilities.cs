@@ -60,11 +60,11 @@ public sealed partial class GameManager
         Modules.MenuModule.GetMenuConfig(menuId) is not null
         && (Core.GameModuleManager.Instance.GetModule<Modules.MenuModule>().GetMenuData(menuId)?.storeData.isStudy ?? false);
 
-    /// <summary>The flower beds in bloom; none before any bed is built. Wiring point: the garden work answers it with its flowering beds.</summary>
-    public Func<IReadOnlyList<IFlowerBed>?> GetAllShowingParterre { get; set; } = static () => null;
+    /// <summary>The flower beds in bloom.</summary>
+    public Func<IReadOnlyList<IFlowerBed>?> GetAllShowingParterre { get; set; } = static () => FacilitiesManager.Instance.GetShowParterres();
 
-    /// <summary>The shelves with goods on sale; none before any shelf is built. Wiring point: the store work answers it with its selling shelves.</summary>
-    public Func<IReadOnlyList<IGoodsShelf>?> GetAllSellingShelf { get; set; } = static () => null;
+    /// <summary>The shelves with goods on sale.</summary>
+    public Func<IReadOnlyList<IGoodsShelf>?> GetAllSellingShelf { get; set; } = static () => FacilitiesManager.Instance.GetSellShelves();
 
     /// <summary>The built tables in spot order; the list is reused, so callers must not keep it.</summary>
     public List<TableEntity> GetDinnerDesk()

@@ -43,7 +43,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private readonly DepthSorter sorter = new();
 
-    /// <summary>Makes the special guest of a kind 10–15. Wiring point: the special-guest work registers its actor classes here.</summary>
+    /// <summary>Makes the special guest of a kind 10–15 (<see cref="SpecialGuests"/>).</summary>
     public Dictionary<int, Func<CustomerConfigData, BaseActor?>> SpecialActorFactory { get; } = [];
 
     public IReadOnlyList<SortLayerCom> sortList => sorter.Items;
@@ -74,6 +74,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         NormalConfigList = customers.GetNormalConfigList();
         ClickConfigList = customers.GetClickConfigList();
         AdvertiseConfigList = customers.GetAdvertiseConfigList();
+        SpecialGuests.Register(SpecialActorFactory);
         if (FilterUnlockCustomer(AdvertiseConfigList).Count == 0)
             CheckUnlockActor();
     }

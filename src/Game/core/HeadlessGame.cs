@@ -35,7 +35,7 @@ public sealed class HeadlessGame : IDisposable
         var host = new HeadlessHost(runtime);
         GameBootstrap.Register(runtime);
         GameBootstrap.Start(runtime);
-        Require(host.RunUntil(() => Main.HasInstance && Main.Instance.HasStarted && runtime.Scenes.GetSceneByName(GameBootstrap.GameSceneName) is not null, FrameLimit), "start-up never finished");
+        Require(host.RunUntil(() => runtime.Instances.Find<Main>() is not null && Main.Instance.HasStarted && runtime.Scenes.GetSceneByName(GameBootstrap.GameSceneName) is not null, FrameLimit), "start-up never finished");
         host.RunFrames(2);
         ScreenServices.ChangeScene(GameBootstrap.MainSceneName, null);
         Require(host.RunUntil(() => runtime.Scenes.GetSceneByName(GameBootstrap.MainSceneName) is not null && UIManager.Instance.Current.ContainsKey(LayerMenue.MONEY), FrameLimit), "the restaurant never opened");

@@ -30,7 +30,7 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>,
     }
 
     /// <summary>Whether the current runtime already has the instance (asking never creates it).</summary>
-    public static bool HasInstance => Runtime.Current.Instances.Find<T>() is { IsDestroyed: false };
+    public static bool HasInstance => Runtime.HasCurrent && Runtime.Current.Instances.Find<T>() is { IsDestroyed: false };
 
     /// <summary>The start hook: survive scene changes; a second copy removes its own object.</summary>
     protected override void Start()

@@ -45,6 +45,9 @@ public sealed class FacilityModule : BaseModule
 
     public IReadOnlyDictionary<int, float> FacilityAddValueCache => facilityData.facilityAddValueCache;
 
+    /// <summary>The tips the pool gained while the game was closed, as worked out at this start.</summary>
+    public int OfflineGratuityGain { get; private set; }
+
     public override void Init(GameModuleManager moduleManager)
     {
         base.Init(moduleManager);
@@ -65,6 +68,7 @@ public sealed class FacilityModule : BaseModule
         }
 
         var seconds = TimeDifferenceManager.Instance.OfflineSeconds;
+        var before = facilityData.curGratuity;
         if (seconds >= 60)
         {
             CurGratuity = Saturate(facilityData.curGratuity + ((long)facilityData.gratuityPerMinute * (seconds / 60)));
@@ -72,6 +76,7 @@ public sealed class FacilityModule : BaseModule
             CurGratuity = (int)Math.Clamp((long)facilityData.curGratuity + facilityData.gratuityPerMinute, 0, facilityData.maxGratuity);
         }
 
+        OfflineGratuityGain = Math.Max(0, facilityData.curGratuity - before);
         SaveData();
     }
 

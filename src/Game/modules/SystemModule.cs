@@ -14,9 +14,6 @@ public sealed class SystemModule : BaseModule
     public const int FARM = 1005;
     public const int CAFE = 1006;
 
-    // The tutorial's finished flag, as the guide keeps it in the preference store.
-    private const string GUIDE_FINISHED_PREFERENCE = "newGuide";
-
     private Dictionary<int, SystemData> systemCache = [];
     private Dictionary<int, SystemStoreData> systemStoreData = [];
     private PlayerModule? playerModule;
@@ -88,5 +85,5 @@ public sealed class SystemModule : BaseModule
         }
     }
 
-    private static bool IsGuideFinished => Preferences.Store.GetInt(GUIDE_FINISHED_PREFERENCE) != 0;
+    private static bool IsGuideFinished => Guide.GuideManager.Instance.IsFinishGuide();
 }

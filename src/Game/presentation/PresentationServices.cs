@@ -40,6 +40,16 @@ public static class PresentationServices
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
+    private static void Nothing()
+    {
+    }
+
+    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
+
+    private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
+
+    private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
+
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 
     private static void DefaultCloseAllUI() => UIManager.Instance.CloseAllUI();
@@ -60,6 +70,7 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Money>([]);
         UIManager.Instance.OpenUI<UI_Main>([]);
         UIManager.Instance.OpenUI<UI_Barrage>([]);
+        UI_WelcomeBack.OfferIfAway();
     }
 
     private static PresentationCalls Calls => Runtime.Current.Instances.Get<PresentationCalls>();
@@ -72,9 +83,9 @@ public static class PresentationServices
         public Action openLoadingScreens = DefaultOpenLoadingScreens;
         public Action openWorldScreens = DefaultOpenWorldScreens;
         public Func<bool> isGuideFinished = DefaultIsGuideFinished;
-        public Action normalGuest = static () => GameManager.Instance.NormalGuest();
-        public Action initAllBuilding = static () => World.FacilitiesManager.Instance.InitAllBuilding();
-        public Action sortRunning = static () => GameManager.Instance.SortRunning();
+        public Action normalGuest = DefaultNormalGuest;
+        public Action initAllBuilding = DefaultInitAllBuilding;
+        public Action sortRunning = DefaultSortRunning;
         public Action<string> removeTimer = DefaultRemoveTimer;
     }
 }

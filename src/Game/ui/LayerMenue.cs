@@ -15,4 +15,7 @@ public enum LayerMenue
     MONEY = 9,
     WARNINGTIP = 10,
     EFFECT = 11,
+
+    /// <summary>The sponsor break: above every other screen while it plays.</summary>
+    SPONSOR = 12,
 }

@@ -53,6 +53,15 @@ public static class ScreenServices
     /// <summary>Adds an object to the depth sorting of walking actors (the game manager's sort list).</summary>
     public static Action<GameObject> AddToSortList { get => Calls.addToSortList; set => Calls.addToSortList = value; }
 
+    /// <summary>Registers a button with the tutorial (the guide manager's button list).</summary>
+    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
+
+    /// <summary>Opens the goods card for stocking: it checks the stars and fish, stocks and charges.</summary>
+    public static Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> OpenGoodsTip { get => Calls.openGoodsTip; set => Calls.openGoodsTip = value; }
+
+    /// <summary>The stocking action of the first idle shelf, or null (the facilities manager's free shelf).</summary>
+    public static Func<Action<Tool.Database.StoreConfigData>?> FirstIdleShelf { get => Calls.firstIdleShelf; set => Calls.firstIdleShelf = value; }
+
     /// <summary>Shows the area level-up screen for the completed level.</summary>
     public static Action<int> OpenAreaLevelUp { get => Calls.openAreaLevelUp; set => Calls.openAreaLevelUp = value; }
 
@@ -77,10 +86,6 @@ public static class ScreenServices
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
-
-    /// <summary>Registers a button the tutorial may point at or wait for.</summary>
-    public static Action<GameObject> RegisterGuideButton { get => Calls.registerGuideButton; set => Calls.registerGuideButton = value; }
-
     /// <summary>Shows a rewarded video; the action runs when it was watched to the end.</summary>
     public static Action<Action> ShowRewardedVideo { get => Calls.showRewardedVideo; set => Calls.showRewardedVideo = value; }
 
@@ -93,30 +98,59 @@ public static class ScreenServices
     /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
     public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
 
+    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
+    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
+
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);
+
+    private static void DefaultShowCustomerTips(CustomerData customer)
+    {
+        // A kind not met yet keeps its secret.
+        if (customer.storeData.isActive)
+            UIManager.Instance.OpenUI<UI_GuestProfile>([customer]);
+    }
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
 
     private static void DefaultPlayUIAudio(string audioName) => AudioManager.Instance.PlayUIAudio(audioName);
 
-    // Wiring point: GuideManager.CheckGuide(uiName) once the tutorial work offers it.
-    private static void DefaultCheckGuide(string uiName)
+    private static void DefaultCheckGuide(string uiName) => Guide.GuideManager.Instance.CheckGuide(uiName);
+
+    private static void DefaultBroadcastGuideEvent(GameEvent eventType, List<object> args) => Guide.GuideManager.Instance.BroadcastGuideEvent(eventType, args);
+
+    private static bool DefaultIsTouchForbidden() => Guide.GuideManager.Instance.forbidTouch;
+
+    private static void DefaultRegisterGuideButton(GameObject button)
     {
+        if (button.GetComponent<Engine.UI.Button>() is { } control)
+            Guide.GuideManager.Instance.RegisterBtn(control);
     }
+
+    private static void DefaultLogEvent(string eventId, string key, string value) => Platform.SDKManager.Instance.LogEvent(eventId, key, value);
+
+    private static void DefaultOpenGoodsTip(Tool.Database.StoreConfigData goods, Action<Tool.Database.StoreConfigData> load)
+    {
+        UIManager.Instance.OpenUI<UI_TipsControl>([]);
+        UIManager.Instance.GetUI<UI_TipsControl>(nameof(UI_TipsControl))?.ShowGoodsTips(goods, load);
+    }
+
+    private static Action<Tool.Database.StoreConfigData>? DefaultFirstIdleShelf() =>
+        World.GardenStoreQueries.GetFreeShelf(World.FacilitiesManager.Instance) is { } shelf ? shelf.OnDelivery : null;
 
     private static void DefaultChangeScene(string sceneName, object[]? param) => CSceneManager.Instance.ChangeScene(sceneName, param);
 
     private static void DefaultShowMsg(string msg, string colorHtml) => TipManager.Instance.ShowMsg(msg, colorHtml);
 
-    // Wiring point: the area level-up screen (UI_FacilityUpdate) once the area screens' work builds it.
-    private static void DefaultOpenAreaLevelUp(int level) => TDDebug.DebugLog($"Area level {level} completed.");
+    private static void DefaultOpenAreaLevelUp(int level) => UIManager.Instance.OpenUI<UI_FacilityUpdate>([level]);
 
-    // Wiring point: the cashier screen (UI_Cashier) once the cashier screen's work builds it; until then a tap collects the tips as they are.
-    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish) => gainFish(1);
+    private static void DefaultOpenCashier(int gratuity, Action<int> gainFish)
+    {
+        UI_Cashier.SetGainFishActin(gainFish);
+        UIManager.Instance.OpenUI<UI_Cashier>([gratuity]);
+    }
 
-    // Wiring point: the service bridge's rewarded video once the services' work offers it; until then no video plays and nothing is granted.
-    private static void DefaultShowRewardedVideo(Action onWatched) => TDDebug.DebugLog("No rewarded video is available yet.");
+    private static void DefaultShowRewardedVideo(Action onWatched) => Platform.SDKManager.Instance.ShowBasedVideo((_, _, _) => onWatched(), null, null);
 
     private static void DefaultAfter(float seconds, Action action) => TimerManager.Instance.CreateUnityTimer(seconds, action);
 
@@ -132,7 +166,7 @@ public static class ScreenServices
         public Action<string> checkGuide = DefaultCheckGuide;
         public Action<string, object[]?> changeScene = DefaultChangeScene;
         public Action<string, string> showMsg = DefaultShowMsg;
-        public Action<string, string, string> logEvent = static (_, _, _) => { };
+        public Action<string, string, string> logEvent = DefaultLogEvent;
         public Action<float, Action> after = DefaultAfter;
         public Func<int, int?> featureStarRequirement = DefaultFeatureStarRequirement;
         public Func<float> getMusicVolume = static () => AudioManager.Instance.BGMVolume;
@@ -142,18 +176,21 @@ public static class ScreenServices
         public Action quit = static () => Runtime.Current.Application.Quit();
         public Func<bool> isCameraProspect = static () => false;
         public Action<GameObject> addToSortList = static go => GameManager.Instance.AddToSortList(go);
+        public Action<GameObject> registerGuideButton = DefaultRegisterGuideButton;
+        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
+        public Action finishWeakGuide = static () => Guide.GuideManager.Instance.FinishWeakGuide();
+        public Action<Tool.Database.StoreConfigData, Action<Tool.Database.StoreConfigData>> openGoodsTip = DefaultOpenGoodsTip;
+        public Func<Action<Tool.Database.StoreConfigData>?> firstIdleShelf = DefaultFirstIdleShelf;
         public Action<int> openAreaLevelUp = DefaultOpenAreaLevelUp;
-        public Action<GameEvent, List<object>> broadcastGuideEvent = static (_, _) => { };
-        public Func<bool> isTouchForbidden = static () => false;
+        public Action<GameEvent, List<object>> broadcastGuideEvent = DefaultBroadcastGuideEvent;
+        public Func<bool> isTouchForbidden = DefaultIsTouchForbidden;
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
         public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
         public Action<FacilitiesItemData> facilityBought = static _ => { };
         public Action<int> dishLearned = static _ => { };
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
-        public Action<GameObject> registerGuideButton = static _ => { };
-        public Action<Action> showRewardedVideo = DefaultShowRewardedVideo;
-        public Action finishWeakGuide = static () => { };
-        public Action enterNextGuideStep = static () => { };
-        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameObject.Destroy(litter, delay);
+        public Action enterNextGuideStep = static () => Guide.GuideManager.Instance.EnterNextStep();
+        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameManager.Instance.RemoveGarbageFromList(litter, delay);
+        public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }
 }

@@ -28,7 +28,6 @@ public sealed class UI_Money : UIBase
     public int addStar;
     public Sequence? mScoreSequence;
 
-    private bool dailyTasksOffered;
 
     /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
     public static class Controls
@@ -93,13 +92,12 @@ public sealed class UI_Money : UIBase
         AppendCounter(currentStar, target, () => starNum);
         currentStar = target;
 
-        if (target >= DailyTaskStars && !playerModule.MoneyIsOne && !dailyTasksOffered)
+        if (target >= DailyTaskStars && !playerModule.MoneyIsOne)
         {
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
             GameModuleManager.Instance.GetModule<DayTaskModule>().SetInit();
             TaskManager.Instance.Init();
             playerModule.MoneyIsOne = true;
-            dailyTasksOffered = true;
         }
 
         if (ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && target >= required)

@@ -15,7 +15,9 @@ public static class FacilityEntityKinds
         [FacilityTemplateNames.Consume] = static go => go.AddComponent<ConsumeEntity>(),
         [FacilityTemplateNames.ExtraIncome] = static go => go.AddComponent<ExtraIncomeEntity>(),
         [FacilityTemplateNames.Land] = static go => go.AddComponent<LandEntity>(),
-        // The garden and store work give the flower bed, wishing pool and shelf their own entities.
+        [FacilityTemplateNames.Parterre] = static go => go.AddComponent<ParterreEntity>(),
+        [FacilityTemplateNames.WishingPool] = static go => go.AddComponent<WishingPoolEntity>(),
+        [FacilityTemplateNames.Shelf] = static go => go.AddComponent<ShelfEntity>(),
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The object's facility entity, added when the template did not bring one; decorations get the plain base.</summary>

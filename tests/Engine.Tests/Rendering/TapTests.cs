@@ -22,6 +22,24 @@ public class TapTests
         Assert.Empty(back.Calls);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plain_box_at_the_same_depth_does_not_swallow_the_tap_on_what_lies_inside_it(bool areaAnswersTaps)
+    {
+        using var world = new WorldFixture();
+        world.AddMainCamera(new Vector3(0f, 0f, -38f));
+        // The area's box comes first, as the world is built before what is dropped into it.
+        var area = ColliderTests.AddBox(world, "Restaurant", Vector3.Zero, 8f);
+        var areaCalls = areaAnswersTaps ? area.GameObject.AddComponent<Recorder>() : null;
+        var litter = AddTappable(world, "Litter", Vector3.Zero, 0.6f);
+
+        new InputSimulator(world.Runtime).Tap(Centre);
+
+        Assert.Equal(["down", "up", "tap"], litter.Calls);
+        Assert.Empty(areaCalls?.Calls ?? []);
+    }
+
     [Fact]
     public void Released_over_something_else_it_is_an_up_but_not_a_click()
     {

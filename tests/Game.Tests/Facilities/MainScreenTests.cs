@@ -49,8 +49,8 @@ public sealed class MainScreenTests : IDisposable
 
         foreach (var control in new[] { UI_Main.Controls.Previous, UI_Main.Controls.Next, UI_Main.Controls.Restaurant, UI_Main.Controls.Store })
             Assert.False(Shown(control));
-        foreach (var control in new[] { UI_Main.Controls.Task, UI_Main.Controls.PropagandaX })
-            Assert.False(Shown(control));
+        // The ad-propaganda button belongs to the boosts, which show it (the tutorial asks for it).
+        Assert.False(Shown(UI_Main.Controls.Task));
 
         // The guests' two buttons are wired and stay on in the overview.
         Assert.True(Shown(UI_Main.Controls.Customer));

@@ -47,9 +47,12 @@ internal sealed class RunningGame : IDisposable
     public string DataFolder => Path.Combine(context.StateHome, "data", "whisker-bistro");
 
     /// <summary>Starts the game on <paramref name="home"/>; with <paramref name="tutorialFinished"/> the tutorial counts as done, so the saves are kept.</summary>
-    public static RunningGame Launch(string home, bool tutorialFinished = false)
+    /// <param name="clock">The device's clock, for runs that span time away; null for the machine's.</param>
+    public static RunningGame Launch(string home, bool tutorialFinished = false, IDeviceClock? clock = null)
     {
         var context = new GameTestContext(ShippedTablesTests.ShippedAssetsRoot, home);
+        if (clock is not null)
+            context.Runtime.DeviceClock = clock;
         var host = new HeadlessHost(context.Runtime);
         GameStorage.UseDisk(context.Runtime);
         if (tutorialFinished)

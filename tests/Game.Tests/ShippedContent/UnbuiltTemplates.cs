@@ -6,11 +6,7 @@ namespace WhiskerBistro.Game.Tests.ShippedContent;
 /// </summary>
 internal static class UnbuiltTemplates
 {
-    public static readonly HashSet<string> Screens = new(StringComparer.Ordinal) { "UI_Progress" };
+    public static readonly HashSet<string> Screens = new(StringComparer.Ordinal);
 
-    public static readonly HashSet<string> GuideWindows = new(StringComparer.Ordinal)
-    {
-        "Guide_Dialogue", "Guide_Menu", "Guide_TipsBuy", "Guide_MaskOrder", "Guide_Order", "Guide_MenuNav",
-        "Guide_Cashier", "Guide_Propaganda", "Guide_Garden", "Guide_GardenTimer",
-    };
+    public static readonly HashSet<string> GuideWindows = new(StringComparer.Ordinal);
 }

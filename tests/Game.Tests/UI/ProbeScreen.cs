@@ -34,7 +34,8 @@ internal abstract class ProbeScreen : UIBase
         GameEvent[] recorded =
         [
             GameEvent.BARRAGE, GameEvent.STORE_AREA_OPEN, GameEvent.OPEN_TASKTIP, GameEvent.CLOSE_TASKTIP,
-            GameEvent.START_AIMTASK, GameEvent.REFRESH_AIMTASK, GameEvent.FINISH_AIMTASK,
+            GameEvent.START_AIMTASK, GameEvent.REFRESH_AIMTASK, GameEvent.FINISH_AIMTASK, GameEvent.UPDATE_PROPAGANDA,
+            GameEvent.UFO_ADS,
         ];
         return recorded.ToDictionary(e => e, e => (Callback<List<object>>)(args => Received.Add((e, args))));
     }

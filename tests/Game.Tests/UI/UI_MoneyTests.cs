@@ -80,9 +80,8 @@ public sealed class UI_MoneyTests
         world.Input.RunFor(1f);
 
         Assert.Equal(0, world.Player().Fish);
-        Assert.Equal("0", Shown(money, "GoldNum"));
+        Assert.Equal("0", Shown(money, UI_Money.Controls.GoldNum));
         Assert.Equal(0, Progress(101));
-
     }
 
     [Fact]

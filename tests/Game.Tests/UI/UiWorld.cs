@@ -20,9 +20,10 @@ internal sealed class UiWorld : IDisposable
     private readonly HeadlessHost host;
 
     /// <param name="tables">Tables that replace the fixture ones (by resource path), for the whole run.</param>
-    public UiWorld(IPreferenceStore? preferences = null, IReadOnlyDictionary<string, string?>? tables = null)
+    /// <param name="assetsRoot">The assets to run on; null for the small fixture tables.</param>
+    public UiWorld(IPreferenceStore? preferences = null, IReadOnlyDictionary<string, string?>? tables = null, string? assetsRoot = null)
     {
-        context = new GameTestContext();
+        context = new GameTestContext(assetsRoot);
         if (tables is not null)
             GameTestContext.UseTables(tables);
         host = new HeadlessHost(context.Runtime);
@@ -52,6 +53,9 @@ internal sealed class UiWorld : IDisposable
 
     public InputSimulator Input { get; }
 
+    /// <summary>Runs frames without touching the pointer.</summary>
+    public void RunSeconds(float seconds) => Input.RunFor(seconds);
+
     public UIManager Manager { get; }
 
     public List<string> Sounds { get; } = [];
@@ -76,6 +80,18 @@ internal sealed class UiWorld : IDisposable
     }
 
     public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
+
+    /// <summary>Frames as the game loop runs them: after each tick the screens' and the modules' steps.</summary>
+    public void Play(float seconds)
+    {
+        var frames = (int)MathF.Round(seconds / InputSimulator.DefaultFrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Input.Frame();
+            Manager.MainUpdate();
+            GameModuleManager.Instance.MainUpdate();
+        }
+    }
 
     /// <summary>Taps the control named <paramref name="name"/> under <paramref name="root"/> (after a frame, so a screen that just opened has its layout).</summary>
     public static void TapOn(InputSimulator input, GameObject root, string name)

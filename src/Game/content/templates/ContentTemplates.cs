@@ -12,6 +12,8 @@ public static class ContentTemplates
         FacilityTemplates.Register(runtime);
         ActorTemplates.Register(runtime);
         ItemTemplates.Register(runtime);
+        SpecialGuestTemplates.Register(runtime);
+        World.UnlockBoardClips.Register(runtime);
         GuideTemplates.Register(runtime);
     }
 }

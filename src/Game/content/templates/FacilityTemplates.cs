@@ -30,7 +30,7 @@ public static class FacilityTemplates
         Add(runtime, FacilityTemplateNames.Parterre, Parterre);
         Add(runtime, FacilityTemplateNames.WishingPool, WishingPool);
         Add(runtime, FacilityTemplateNames.Shelf, Shelf);
-        Add(runtime, FacilityTemplateNames.Land, _ => { });
+        Add(runtime, FacilityTemplateNames.Land, Land);
     }
 
     private static void BuildAnimation(GameObject holder)
@@ -118,5 +118,13 @@ public static class FacilityTemplates
         var bubble = Child(root, TemplateChildNames.Bubble, 0f, 1.5f);
         Sprite(bubble, TemplateKinds.UI, "bubble", WorldSortingLayers.Effect, new Vector2(0.8f, 0.8f));
         Child(root, TemplateChildNames.Timer, 0f, 1.9f, active: false);
+    }
+
+    // A field: the crop growing on it, the time until it is ripe, and a tap box.
+    private static void Land(GameObject root)
+    {
+        Collider(root, new Vector2(1.5f, 0.9f), new Vector2(0f, 0.45f));
+        EmptySprite(Child(root, TemplateChildNames.Crop, 0f, 0.45f), WorldSortingLayers.Objects, sortingOrder: 1);
+        Child(root, TemplateChildNames.Timer, 0f, 1.25f);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Game.Guide.Parts;
 using static WhiskerBistro.Game.Content.TemplateParts;
 
 namespace WhiskerBistro.Game.Content;
@@ -13,6 +14,11 @@ public static class GuideTemplates
 {
     public const string Garbage = "Guide_Garbage";
     public const string Fish = "Guide_Fish";
+
+    /// <summary>The weak hint's claw and tip (item templates, built with the screens).</summary>
+    public const string Claw = "Claw";
+
+    public const string Tip = "GuideTip";
 
     public static IReadOnlyList<string> Names { get; } = [Garbage, Fish];
 
@@ -32,8 +38,10 @@ public static class GuideTemplates
             {
                 var litter = Child(root, ItemTemplates.Garbage, LitterPlaces[i].X, LitterPlaces[i].Y);
                 ItemTemplates.AddLitterParts(litter, ItemTemplates.LitterSprites[i % ItemTemplates.LitterSprites.Count]);
+                litter.AddComponent<Com_GuideGarbage>();
             }
 
+            root.AddComponent<Com_ClearGarbage>();
             return root;
         });
         runtime.Resources.Templates.Register(TemplateKinds.Guide, Fish, parent =>
@@ -42,6 +50,7 @@ public static class GuideTemplates
 
             // The fish are created under this object when the step starts.
             root.Transform.LocalPosition = new Vector3(FishPlace, 0f);
+            root.AddComponent<Com_PiackupFish>();
             return root;
         });
     }

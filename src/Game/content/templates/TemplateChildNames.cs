@@ -29,4 +29,5 @@ public static class TemplateChildNames
     public const string LitterClearAnim = "skeletonAnim";
     public const string Text = "Text";
     public const string WishPoolTag = "wishPool";
+    public const string Crop = "crop";
 }

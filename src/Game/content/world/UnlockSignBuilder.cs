@@ -30,6 +30,7 @@ internal static class UnlockSignBuilder
 
         var sign = new GameObject(runtime, WorldNames.UnlockSign, locked.Transform);
         sign.Transform.LocalPosition = new Vector3(position, 0f);
+        sign.AddComponent<World.SystemUnlockCell>().systemType = areaType;
         var board = SignPart(sign, WorldNames.SignBrand, Vector2.Zero);
         Picture(runtime, board, $"sign_{area}_locked", TemplateKinds.World, new Vector2(0f, -BoardSize.Y / 2f), BoardSize);
         SignPart(sign, WorldNames.SignBrandText, new Vector2(0f, 0.3f));

@@ -45,6 +45,7 @@ internal static class MainLayout
 
         Badge(root.Transform);
         ExitPanel(root.Transform);
+        BoostLayout.Build(root.Transform);
         root.AddComponent<UI_Main>();
         return root;
     }

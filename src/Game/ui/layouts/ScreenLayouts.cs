@@ -26,6 +26,7 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_Exit), ExitLayout.Build);
         templates.Register(Kind, nameof(UI_ClickEffect), ClickEffectLayout.Build);
         templates.Register(Kind, StartInterface, StartInterfaceLayout.Build);
+        GuideLayouts.Register(runtime);
         templates.Register(Kind, nameof(UI_TipMsg), TipMsgLayout.Build);
         TipMsgLayout.RegisterItem(runtime);
         templates.Register(Kind, nameof(UI_TipsControl), TipsControlLayout.Build);
@@ -34,6 +35,7 @@ public static class ScreenLayouts
         MenuLayout.RegisterItemCell(runtime);
         templates.Register(Kind, nameof(UI_Main), MainLayout.Build);
         templates.Register(Kind, nameof(UI_Tooltip), TooltipLayout.Build);
+        EconomyLayouts.RegisterAll(runtime);
         FlyingIconLayout.Register(runtime);
         GuestScreens.Register(runtime);
         ClickEffectLayout.RegisterClips(runtime);

@@ -79,6 +79,9 @@ public sealed class UI_Main : UIBase
     private GameObject? drummer;
     private bool wired;
 
+    /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
+    public MainBoosts Boosts { get; } = new();
+
     /// <summary>The area the camera shows; also the menu's first tab.</summary>
     public FacilitiesType CurAreaType
     {
@@ -129,11 +132,13 @@ public sealed class UI_Main : UIBase
         drummer = GameObject.Find(Drummer);
         drummer?.SetActive(false);
 
+        Boosts.Bind(GameObject);
+
         // The camera may have reached its area before this screen opened.
         ShowGuideArrow(curAreaType);
         Wire();
         guestButtons.Bind(GameObject);
-        foreach (var button in new[] { menu, btnPrevious, btnNext, exit })
+        foreach (var button in new[] { menu, Boosts.propagandax, btnPrevious, btnNext, exit })
         {
             if (button is not null)
                 ScreenServices.RegisterGuideButton(button.GameObject);
@@ -177,10 +182,12 @@ public sealed class UI_Main : UIBase
         [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
         [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
         [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
+        [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
     };
 
     public override void MainUpdate()
     {
+        Boosts.MainUpdate(Runtime.Time.DeltaTime);
         var input = Runtime.Input;
         if (input.IsKeyHeld(Key.Escape) && PresentationServices.IsGuideFinished())
         {

@@ -109,6 +109,9 @@ public sealed class UI_Menu : UIBase
         PlayAnimation(Find(GameObject, Layouts.MenuLayout.PanelName));
         if (exitBtn is not null)
             ScreenServices.RegisterGuideButton(exitBtn.GameObject);
+        // The weak chain's one way in: the cookbook hint, once the step before it was done.
+        if (Guide.GuideManager.Instance.CurWeakGuideId == Guide.GuideManager.MENU_WEAK_GUIDE_FROM)
+            Guide.GuideManager.Instance.EnterWeakStep(Guide.GuideManager.MENU_WEAK_GUIDE);
         FacilitiesManager.Instance.StartBuyFacility = true;
         StartCoroutine(SelectNextFrame());
     }

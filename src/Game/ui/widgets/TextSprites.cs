@@ -15,6 +15,13 @@ public static class TextSprites
 
     private const string IconKind = "Icon";
 
+    /// <summary>Gives <paramref name="text"/> the tag pictures.</summary>
+    public static void Apply(Text? text)
+    {
+        if (text is not null)
+            text.SpriteAsset = Create();
+    }
+
     /// <summary>A new atlas of the four marks for one text.</summary>
     public static SpriteAsset Create()
     {

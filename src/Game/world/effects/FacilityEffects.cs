@@ -16,6 +16,12 @@ public static class FacilityEffects
         [4] = static id => new FacIncomeAfterConsume(id),
         [5] = static id => new FacIncreaseCookRatio(id),
         [6] = static id => new FacIncreaseIncomeFixedtime(id),
+        [7] = static id => new FacFreeWish(id),
+        [8] = static id => new FacRewardDrop(id),
+        [10] = static id => new FacVisitIncome(id),
+        [11] = static id => new FacIncreaseFlowerGrowth(id),
+        [12] = static id => new FacIncreaseLoadRate(id),
+        [13] = static id => new FacIncreaseDoublePurchaseChance(id),
         [14] = static id => new FacIncreaseGoodsSoldTimes(id),
     }.ToFrozenDictionary();
 
