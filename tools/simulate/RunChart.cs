@@ -30,7 +30,8 @@ internal static class RunChart
         purse.Axes.Right.Label.Text = "stars";
 
         var buying = multiplot.GetPlot(1);
-        var perTen = PerBucket(minute, series["purchases"], 10);
+        var bought = series["purchases"].Zip(series.GetValueOrDefault("dishesLearned") ?? new double[minute.Length], (a, b) => a + b).ToArray();
+        var perTen = PerBucket(minute, bought, 10);
         var bars = buying.Add.Bars(perTen.Select((_, i) => i * 10 + 5.0).ToArray(), perTen);
         bars.LegendText = "purchases and unlocks per ten minutes";
         foreach (var bar in bars.Bars)

@@ -103,12 +103,23 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         return 0;
     }
 
-    /// <summary>Writes every module's save and copies the save folder out before the home is deleted.</summary>
+    /// <summary>
+    /// Writes every module's save and copies the save folder out before the home is deleted, with the
+    /// preferences in a "preferences" folder inside: without the finished-tutorial flag the real game
+    /// would start the tutorial, which clears the saves.
+    /// </summary>
     private static void KeepSaves(string target)
     {
         GameModuleManager.Instance.SaveGameData();
+        var folders = FileUtils.Instance.Folders;
+        CopyFiles(folders.Data, target);
+        CopyFiles(folders.Config, Path.Combine(target, "preferences"));
+    }
+
+    private static void CopyFiles(string source, string target)
+    {
         Directory.CreateDirectory(target);
-        foreach (var file in Directory.GetFiles(FileUtils.Instance.Folders.Data))
+        foreach (var file in Directory.GetFiles(source))
             File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
     }
 

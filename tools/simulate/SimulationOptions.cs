@@ -13,7 +13,8 @@ internal sealed record SimulationOptions(int Minutes, int Seed, string Player, s
         + "                builder also buys the cheapest affordable item or dish whenever it can (default attentive)\n"
         + "  --data DIR    start from a copy of the save files in DIR (DIR itself is never written)\n"
         + "  --chart FILE  write a PNG chart of the run's figures to FILE\n"
-        + "  --keep DIR    save the game at the end and keep its save files in DIR instead of deleting them";
+        + "  --keep DIR    save the game at the end and keep its save files in DIR instead of deleting them\n"
+        + "                (the preferences in DIR/preferences: XDG_CONFIG_HOME/whisker-bistro of the real game)";
 
     /// <summary>The options, or null with <paramref name="error"/> set when the command line is wrong.</summary>
     public static SimulationOptions? Parse(IReadOnlyList<string> args, out string? error)
