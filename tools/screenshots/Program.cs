@@ -18,6 +18,10 @@ using WhiskerBistro.Screenshots;
 var facilitiesOnly = args.Contains("--facilities");
 var tutorial = args.Contains("--tutorial");
 
+// With "--economy" it photographs the garden, the store, the boosts and the welcome-back card, on a
+// player who returns after two hours away.
+var economyOnly = args.Contains("--economy");
+
 // With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
 var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
@@ -38,6 +42,8 @@ try
     GameStorage.UseDisk(runtime);
     if (!tutorial)
         Preferences.Store.SetInt(WhiskerBistro.Game.Guide.GuideManager.NEW_GUIDE_KEY, 1);
+    if (economyOnly)
+        EconomyShots.SeedReturningPlayer();
     GameBootstrap.Register(runtime);
     GameBootstrap.Start(runtime);
 
@@ -47,7 +53,8 @@ try
         return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains
-        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name));
+        : economyOnly ? EconomyShots.Names.Contains
+        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -71,6 +78,12 @@ try
     if (guestsOnly)
     {
         GuestShots.Take(camera);
+        return 0;
+    }
+
+    if (economyOnly)
+    {
+        EconomyShots.Take(camera);
         return 0;
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
+using WhiskerBistro.Game.World;
 using WhiskerBistro.Simulate.Players;
 
 namespace WhiskerBistro.Simulate;
@@ -39,6 +40,11 @@ internal sealed class MinuteFigures(IPlayer player)
             ("purchases", player.Purchases),
             ("dishesLearned", player.DishesLearned),
             ("specialGuestsSeen", specialGuestsSeen.Count),
+            ("areasOpen", GameModuleManager.Instance.GetModule<SystemModule>().Cache.Values.Count(d => d.systemStoreData.isUnlock)),
+            ("bedsSown", player.BedsSown),
+            ("shelvesStocked", player.ShelvesStocked),
+            ("bedsInBloom", FacilitiesManager.Instance.GetShowParterres().Count),
+            ("shelvesSelling", FacilitiesManager.Instance.GetSellShelves().Count),
         ];
     }
 

@@ -18,21 +18,28 @@ internal sealed class LogFile
     private readonly Lock gate = new();
     private readonly Func<string> stateFolder;
     private readonly Func<DateTime> clock;
+    private readonly string fileName;
 
     /// <param name="stateFolder">The state folder ("$XDG_STATE_HOME/whisker-bistro"); asked at every line, so a folder made later is used.</param>
-    internal LogFile(Func<string> stateFolder, Func<DateTime> clock)
+    /// <param name="fileName">The file in that folder; the game's log by default (the analytics lines have their own).</param>
+    internal LogFile(Func<string> stateFolder, Func<DateTime> clock, string fileName = FileName)
     {
         this.stateFolder = stateFolder;
         this.clock = clock;
+        this.fileName = fileName;
     }
 
-    internal string Path => System.IO.Path.Combine(stateFolder(), FileName);
+    internal string Path => System.IO.Path.Combine(stateFolder(), fileName);
 
-    internal void Append(string level, string message)
+    internal void Append(string level, string message) =>
+        AppendLine(string.Create(CultureInfo.InvariantCulture, $"{clock():yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}"));
+
+    /// <summary>Appends <paramref name="line"/> as it is, with its line end.</summary>
+    internal void AppendLine(string line)
     {
+        line += "\n";
         try
         {
-            var line = string.Create(CultureInfo.InvariantCulture, $"{clock():yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}\n");
             lock (gate)
             {
                 var path = Path;

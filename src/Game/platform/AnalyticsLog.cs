@@ -14,18 +14,17 @@ public sealed class AnalyticsLog
 {
     public const string FILE_NAME = "analytics.jsonl";
 
-    private readonly object gate = new();
-    private readonly string? path;
+    private readonly LogFile? file;
     private readonly Func<bool> enabled;
 
     /// <param name="folder">The log folder; null turns the log off.</param>
     public AnalyticsLog(string? folder, Func<bool> enabled)
     {
-        path = folder is null ? null : Path.Combine(folder, FILE_NAME);
+        file = folder is null ? null : new LogFile(() => folder, () => Utils.Now, FILE_NAME);
         this.enabled = enabled;
     }
 
-    public string? FilePath => path;
+    public string? FilePath => file?.Path;
 
     public bool Started { get; private set; }
 
@@ -38,23 +37,10 @@ public sealed class AnalyticsLog
 
     public void Event(string name, IReadOnlyDictionary<string, string> attributes, int? value = null)
     {
-        if (path is null || !enabled())
+        if (file is null || !enabled())
             return;
-        var line = Line(Utils.Now, name, attributes, value);
-        lock (gate)
-        {
-            try
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-#pragma warning disable RS0030 // Analytics lines are appended, like the log's; a line lost to a crash costs nothing.
-                File.AppendAllText(path, line + "\n", Encoding.UTF8);
-#pragma warning restore RS0030
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                TDDebug.DebugLogWarning($"Analytics event {name} not written: {e.Message}");
-            }
-        }
+        // Like the log, a line that cannot be written is dropped without troubling the game.
+        file.AppendLine(Line(Utils.Now, name, attributes, value));
     }
 
     internal static string Line(DateTime time, string name, IReadOnlyDictionary<string, string> attributes, int? value)

@@ -64,7 +64,7 @@ public static class PresentationServices
         UIManager.Instance.OpenUI<UI_Loading>([]);
     }
 
-    // The money bar, the main screen and the barrage, in this order.
+    // The money bar, the main screen and the comment stream, then the card of a return after a while away.
     private static void DefaultOpenWorldScreens()
     {
         UIManager.Instance.OpenUI<UI_Money>([]);

@@ -92,14 +92,14 @@ public static class ScreenServices
     /// <summary>Finishes the tutorial's current light step (the menu closing).</summary>
     public static Action FinishWeakGuide { get => Calls.finishWeakGuide; set => Calls.finishWeakGuide = value; }
 
+    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
+    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
+
     /// <summary>Asks the tutorial to enter its next step (it does only while unfinished).</summary>
     public static Action EnterNextGuideStep { get => Calls.enterNextGuideStep; set => Calls.enterNextGuideStep = value; }
 
     /// <summary>Removes cleared litter after a delay (the guests' manager keeps the litter list).</summary>
     public static Action<GameObject, float> RemoveGarbage { get => Calls.removeGarbage; set => Calls.removeGarbage = value; }
-
-    /// <summary>The tips pop-up's customer card. Wiring point: the tips pop-up's ShowCustomerTips once it offers it; until then the profile card shows the customer.</summary>
-    public static Action<CustomerData> ShowCustomerTips { get => Calls.showCustomerTips; set => Calls.showCustomerTips = value; }
 
     /// <summary>Every button's click sound.</summary>
     public static void PlayButtonSound() => PlayUIAudio(ButtonSound);

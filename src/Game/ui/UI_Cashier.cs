@@ -9,6 +9,17 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>Collecting the tip jar: as it is, or doubled (the first doubling is free, later ones after a sponsor break).</summary>
 public sealed class UI_Cashier : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string TxtValue = "TxtValue";
+        public const string TxtDes = "TxtDes";
+        public const string BtnGain = "BtnGain";
+        public const string BtnGainx2 = "BtnGainx2";
+        public const string msgPanel = "msgPanel";
+    }
+
     public const int DescriptionText = 11163;
 
     public Button? mask;
@@ -27,17 +38,17 @@ public sealed class UI_Cashier : UIBase
     public override void Init()
     {
         Layer = LayerMenue.UI;
-        mask = FindControl<Button>("Mask");
-        txtValue = FindControl<Text>("TxtValue");
-        txtDes = FindControl<Text>("TxtDes");
-        btnGain = FindControl<Button>("BtnGain");
-        btnGainx2 = FindControl<Button>("BtnGainx2");
+        mask = FindControl<Button>(Controls.Mask);
+        txtValue = FindControl<Text>(Controls.TxtValue);
+        txtDes = FindControl<Text>(Controls.TxtDes);
+        btnGain = FindControl<Button>(Controls.BtnGain);
+        btnGainx2 = FindControl<Button>(Controls.BtnGainx2);
         if (txtDes is not null)
             txtDes.Content = LanguageManager.Get(DescriptionText);
         uiMoney = UIManager.Instance.GetUI<UI_Money>(nameof(UI_Money));
         facilityModule = GameModuleManager.Instance.GetModule<FacilityModule>();
         playerModule = GameModuleManager.Instance.GetModule<PlayerModule>();
-        PlayAnimation(Find(GameObject, "msgPanel"));
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
         mask?.OnClick.AddListener(Close);
         btnGain?.OnClick.AddListener(GainOnce);
         btnGainx2?.OnClick.AddListener(GainTwice);

@@ -6,6 +6,14 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>An area reached a new level: a short note and an OK button.</summary>
 public sealed class UI_FacilityUpdate : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string content = "content";
+        public const string btnOk = "btnOk";
+        public const string panel = "panel";
+    }
+
     /// <summary>The note of level n is text 11173 + n, for levels 1 to 4.</summary>
     public const int LevelTextBase = 11173;
 
@@ -15,8 +23,8 @@ public sealed class UI_FacilityUpdate : UIBase
     public override void Init()
     {
         Layer = LayerMenue.EFFECT;
-        content = FindControl<Text>("content");
-        btnOk = FindControl<Button>("btnOk");
+        content = FindControl<Text>(Controls.content);
+        btnOk = FindControl<Button>(Controls.btnOk);
         OnClickWithSound(btnOk, () => UIManager.Instance.CloseUI(Layer));
     }
 
@@ -26,6 +34,6 @@ public sealed class UI_FacilityUpdate : UIBase
         var level = param.Count > 0 && param[0] is int l ? l : 0;
         if (content is not null)
             content.Content = LanguageManager.Get(level is >= 1 and <= 4 ? LevelTextBase + level : 0);
-        PlayAnimation(Find(GameObject, "panel"));
+        PlayAnimation(Find(GameObject, Controls.panel));
     }
 }

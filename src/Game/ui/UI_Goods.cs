@@ -9,6 +9,14 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>Choosing goods for a shelf: every goods kind of the store in a list; a tap opens its card.</summary>
 public sealed class UI_Goods : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string GoodsPan = "GoodsPan";
+        public const string ExitBtn = "ExitBtn";
+        public const string Scale = "Scale";
+    }
+
     public const string CellPool = "GoodsPrfabCall";
 
     public RecyclingList? goodsPan;
@@ -23,8 +31,8 @@ public sealed class UI_Goods : UIBase
     {
         Layer = LayerMenue.UI;
         storeModule = GameModuleManager.Instance.GetModule<StoreModule>();
-        goodsPan = Find(GameObject, "GoodsPan")?.GetComponent<RecyclingList>();
-        exitBtn = FindControl<Button>("ExitBtn");
+        goodsPan = Find(GameObject, Controls.GoodsPan)?.GetComponent<RecyclingList>();
+        exitBtn = FindControl<Button>(Controls.ExitBtn);
         OnClickWithSound(exitBtn, BackToUI);
         if (goodsPan is not null)
         {
@@ -32,7 +40,7 @@ public sealed class UI_Goods : UIBase
             goodsPan.Refill(storeModule.GoodsDatas.Count);
         }
 
-        PlayAnimation(Find(GameObject, "Scale"));
+        PlayAnimation(Find(GameObject, Controls.Scale));
     }
 
     public override void Enter()

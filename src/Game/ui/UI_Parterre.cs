@@ -10,6 +10,18 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>Sowing a flower bed: the flower the bed offers, how long it takes, its price.</summary>
 public sealed class UI_Parterre : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string TxtName = "TxtName";
+        public const string ImgItem = "ImgItem";
+        public const string TxtDes = "TxtDes";
+        public const string BtnSowing = "BtnSowing";
+        public const string TxtPrice = "TxtPrice";
+        public const string msgPanel = "msgPanel";
+    }
+
     public const int DescriptionText = 11143;
     public const int NotEnoughFish = 11101;
 
@@ -33,15 +45,15 @@ public sealed class UI_Parterre : UIBase
     {
         Layer = LayerMenue.UI;
         playerModule = GameModuleManager.Instance.GetModule<PlayerModule>();
-        mask = FindControl<Button>("Mask");
-        txtName = FindControl<Text>("TxtName");
-        imgItem = FindControl<Image>("ImgItem");
-        txtDes = FindControl<Text>("TxtDes");
-        btnSowing = FindControl<Button>("BtnSowing");
-        txtPrice = FindControl<Text>("TxtPrice");
+        mask = FindControl<Button>(Controls.Mask);
+        txtName = FindControl<Text>(Controls.TxtName);
+        imgItem = FindControl<Image>(Controls.ImgItem);
+        txtDes = FindControl<Text>(Controls.TxtDes);
+        btnSowing = FindControl<Button>(Controls.BtnSowing);
+        txtPrice = FindControl<Text>(Controls.TxtPrice);
         mask?.OnClick.AddListener(Close);
         btnSowing?.OnClick.AddListener(Sow);
-        PlayAnimation(Find(GameObject, "msgPanel"));
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
     }
 
     public override void Enter()

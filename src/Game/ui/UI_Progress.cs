@@ -8,6 +8,15 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>The promotion offer: a sponsor break brings the drum team and its long line of guests.</summary>
 public sealed class UI_Progress : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string WatchBtn = "WatchBtn";
+        public const string TxtDes = "TxtDes";
+        public const string Bg = "Bg";
+    }
+
     public const int DescriptionText = 11189;
 
     public Button? mask;
@@ -17,14 +26,14 @@ public sealed class UI_Progress : UIBase
     public override void Init()
     {
         Layer = LayerMenue.TIPS;
-        mask = FindControl<Button>("Mask");
-        watchBtn = FindControl<Button>("WatchBtn");
-        txtDes = FindControl<Text>("TxtDes");
+        mask = FindControl<Button>(Controls.Mask);
+        watchBtn = FindControl<Button>(Controls.WatchBtn);
+        txtDes = FindControl<Text>(Controls.TxtDes);
         if (txtDes is not null)
             txtDes.Content = LanguageManager.Get(DescriptionText).Replace("\\n", "\n", StringComparison.Ordinal);
         if (watchBtn is not null)
             ScreenServices.RegisterGuideButton(watchBtn.GameObject);
-        PlayAnimation(Find(GameObject, "Bg"));
+        PlayAnimation(Find(GameObject, Controls.Bg));
         mask?.OnClick.AddListener(() => UIManager.Instance.CloseUI(Layer));
         watchBtn?.OnClick.AddListener(Watch);
     }

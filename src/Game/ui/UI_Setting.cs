@@ -24,6 +24,8 @@ public sealed class UI_Setting : UIBase
     public Button? openBGMBtn;
     public Button? downAudioBtn;
     public Button? openAudioBtn;
+    public Button? downAdsBtn;
+    public Button? openAdsBtn;
     public Text? txt3Q;
 
     private readonly Dictionary<LANGUAGETYPE, Toggle> languageToggles = [];
@@ -38,6 +40,8 @@ public sealed class UI_Setting : UIBase
         public const string OpenBGMBtn = "OpenBGMBtn";
         public const string DownAudioBtn = "DownAudioBtn";
         public const string OpenAudioBtn = "OpenAudioBtn";
+        public const string DownAdsBtn = "DownAdsBtn";
+        public const string OpenAdsBtn = "OpenAdsBtn";
         public const string ThanksText = "3QText";
         public const string LangCNJ = "LangCNJ";
         public const string LangCNF = "LangCNF";
@@ -54,6 +58,8 @@ public sealed class UI_Setting : UIBase
         openBGMBtn = FindControl<Button>(Controls.OpenBGMBtn);
         downAudioBtn = FindControl<Button>(Controls.DownAudioBtn);
         openAudioBtn = FindControl<Button>(Controls.OpenAudioBtn);
+        downAdsBtn = FindControl<Button>(Controls.DownAdsBtn);
+        openAdsBtn = FindControl<Button>(Controls.OpenAdsBtn);
         txt3Q = FindControl<Text>(Controls.ThanksText);
 
         var musicOn = ScreenServices.GetMusicVolume() != 0f;
@@ -62,6 +68,12 @@ public sealed class UI_Setting : UIBase
         var soundOn = ScreenServices.GetSoundVolume() != 0f;
         SetShown(downAudioBtn, soundOn);
         SetShown(openAudioBtn, !soundOn);
+
+        var breaksOn = Platform.ServicePreferences.SponsorBreaksOn;
+        SetShown(downAdsBtn, breaksOn);
+        SetShown(openAdsBtn, !breaksOn);
+        OnClickWithSound(downAdsBtn, () => SwitchSponsorBreaks(false));
+        OnClickWithSound(openAdsBtn, () => SwitchSponsorBreaks(true));
 
         bgExit?.OnClick.AddListener(BackToUI);
         OnClickWithSound(exitBtn, BackToUI);
@@ -93,6 +105,14 @@ public sealed class UI_Setting : UIBase
         SetShown(on ? downAudioBtn : openAudioBtn, true);
         ScreenServices.SetSoundVolume(on ? 1f : 0f);
         SetShown(on ? openAudioBtn : downAudioBtn, false);
+    }
+
+    // Without sponsor breaks no rewarded video is ready: the offers say so instead of playing one.
+    private void SwitchSponsorBreaks(bool on)
+    {
+        Platform.ServicePreferences.SponsorBreaksOn = on;
+        SetShown(downAdsBtn, on);
+        SetShown(openAdsBtn, !on);
     }
 
     private void FindLanguageToggles()

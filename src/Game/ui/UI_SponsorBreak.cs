@@ -12,6 +12,20 @@ namespace WhiskerBistro.Game.Ui;
 /// </summary>
 public sealed class UI_SponsorBreak : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string msgPanel = "msgPanel";
+        public const string ImgCard = "ImgCard";
+        public const string TxtHeading = "TxtHeading";
+        public const string TxtName = "TxtName";
+        public const string TxtContent = "TxtContent";
+        public const string TxtCountdown = "TxtCountdown";
+        public const string Fill = "Fill";
+        public const string BtnSkip = "BtnSkip";
+        public const string BtnCollect = "BtnCollect";
+    }
+
     public const int TitleText = 11850;
     public const int CountdownText = 11851;
     public const int CollectText = 11852;
@@ -41,15 +55,15 @@ public sealed class UI_SponsorBreak : UIBase
     public override void Init()
     {
         Layer = LayerMenue.SPONSOR;
-        PlayAnimation(Find(GameObject, "msgPanel"));
-        imgCard = FindControl<Image>("ImgCard");
-        txtHeading = FindControl<Text>("TxtHeading");
-        txtName = FindControl<Text>("TxtName");
-        txtContent = FindControl<Text>("TxtContent");
-        txtCountdown = FindControl<Text>("TxtCountdown");
-        imgProgress = FindControl<Image>("Fill");
-        btnSkip = FindControl<Button>("BtnSkip");
-        btnCollect = FindControl<Button>("BtnCollect");
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
+        imgCard = FindControl<Image>(Controls.ImgCard);
+        txtHeading = FindControl<Text>(Controls.TxtHeading);
+        txtName = FindControl<Text>(Controls.TxtName);
+        txtContent = FindControl<Text>(Controls.TxtContent);
+        txtCountdown = FindControl<Text>(Controls.TxtCountdown);
+        imgProgress = FindControl<Image>(Controls.Fill);
+        btnSkip = FindControl<Button>(Controls.BtnSkip);
+        btnCollect = FindControl<Button>(Controls.BtnCollect);
         OnClickWithSound(btnSkip, () => End(false));
         OnClickWithSound(btnCollect, () => End(CanCollect));
     }

@@ -12,6 +12,17 @@ namespace WhiskerBistro.Game.Ui;
 /// </summary>
 public sealed class UI_WelcomeBack : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string TxtAway = "TxtAway";
+        public const string TxtTips = "TxtTips";
+        public const string TxtGarden = "TxtGarden";
+        public const string BtnCashier = "BtnCashier";
+        public const string msgPanel = "msgPanel";
+    }
+
     public const int MinimumSecondsAway = 300;
     public const int TitleText = 11856;
     public const int AwayText = 11857;
@@ -38,14 +49,14 @@ public sealed class UI_WelcomeBack : UIBase
     public override void Init()
     {
         Layer = LayerMenue.TIPS;
-        mask = FindControl<Button>("Mask");
-        txtAway = FindControl<Text>("TxtAway");
-        txtTips = FindControl<Text>("TxtTips");
-        txtGarden = FindControl<Text>("TxtGarden");
-        btnCashier = FindControl<Button>("BtnCashier");
+        mask = FindControl<Button>(Controls.Mask);
+        txtAway = FindControl<Text>(Controls.TxtAway);
+        txtTips = FindControl<Text>(Controls.TxtTips);
+        txtGarden = FindControl<Text>(Controls.TxtGarden);
+        btnCashier = FindControl<Button>(Controls.BtnCashier);
         mask?.OnClick.AddListener(Close);
         OnClickWithSound(btnCashier, ToCashier);
-        PlayAnimation(Find(GameObject, "msgPanel"));
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
     }
 
     public override void Enter()

@@ -9,6 +9,18 @@ namespace WhiskerBistro.Game.Ui;
 /// <summary>The wishing pool: the wishes left in this cycle, the wait before the next, and the wish itself.</summary>
 public sealed class UI_WishingPool : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string BtnWish = "BtnWish";
+        public const string Text = "Text";
+        public const string TxtPrompt = "TxtPrompt";
+        public const string TxtName = "TxtName";
+        public const string AnimWish = "AnimWish";
+        public const string msgPanel = "msgPanel";
+    }
+
     public const int NameText = 11168;
     public const int RefillText = 11120;
     public const int NextWishText = 11121;
@@ -31,19 +43,19 @@ public sealed class UI_WishingPool : UIBase
     {
         Layer = LayerMenue.UI;
         gardenModule = GameModuleManager.Instance.GetModule<GardenModule>();
-        mask = FindControl<Button>("Mask");
-        btnWish = FindControl<Button>("BtnWish");
-        txtCount = btnWish is null ? null : Find<Text>(btnWish.GameObject, "Text");
-        txtPrompt = FindControl<Text>("TxtPrompt");
-        txtName = FindControl<Text>("TxtName");
-        animWish = Find(GameObject, "AnimWish")?.GetComponent<SkeletonAnimation>();
+        mask = FindControl<Button>(Controls.Mask);
+        btnWish = FindControl<Button>(Controls.BtnWish);
+        txtCount = btnWish is null ? null : Find<Text>(btnWish.GameObject, Controls.Text);
+        txtPrompt = FindControl<Text>(Controls.TxtPrompt);
+        txtName = FindControl<Text>(Controls.TxtName);
+        animWish = Find(GameObject, Controls.AnimWish)?.GetComponent<SkeletonAnimation>();
         mask?.OnClick.AddListener(() =>
         {
             if (!isWishing)
                 UIManager.Instance.CloseUI(Layer);
         });
         OnClickWithSound(btnWish, Wish);
-        PlayAnimation(Find(GameObject, "msgPanel"));
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
         if (txtName is not null)
             txtName.Content = LanguageManager.Get(NameText);
     }

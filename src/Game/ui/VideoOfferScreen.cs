@@ -10,6 +10,17 @@ namespace WhiskerBistro.Game.Ui;
 /// </summary>
 public abstract class VideoOfferScreen : UIBase
 {
+    /// <summary>Names of the screen's controls, shared with its layout.</summary>
+    public static class Controls
+    {
+        public const string Mask = "Mask";
+        public const string BtnBack = "BtnBack";
+        public const string BtnWatch = "BtnWatch";
+        public const string TxtName = "TxtName";
+        public const string TxtContent = "TxtContent";
+        public const string msgPanel = "msgPanel";
+    }
+
     public Button? mask;
     public Button? btnBack;
     public Button? btnWatch;
@@ -29,15 +40,15 @@ public abstract class VideoOfferScreen : UIBase
     public override void Init()
     {
         Layer = LayerMenue.TIPS;
-        mask = FindControl<Button>("Mask");
-        btnBack = FindControl<Button>("BtnBack");
-        btnWatch = FindControl<Button>("BtnWatch");
-        txtName = FindControl<Text>("TxtName");
-        txtContent = FindControl<Text>("TxtContent");
+        mask = FindControl<Button>(Controls.Mask);
+        btnBack = FindControl<Button>(Controls.BtnBack);
+        btnWatch = FindControl<Button>(Controls.BtnWatch);
+        txtName = FindControl<Text>(Controls.TxtName);
+        txtContent = FindControl<Text>(Controls.TxtContent);
         mask?.OnClick.AddListener(Close);
         OnClickWithSound(btnBack, Back);
         OnClickWithSound(btnWatch, Watch);
-        PlayAnimation(Find(GameObject, "msgPanel"));
+        PlayAnimation(Find(GameObject, Controls.msgPanel));
     }
 
     public override void Enter()

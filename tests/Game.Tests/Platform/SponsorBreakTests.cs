@@ -88,4 +88,18 @@ public sealed class SponsorBreakTests : IDisposable
 
         Assert.Equal(["second"], calls);
     }
+
+    [Fact]
+    public void The_settings_switch_turns_sponsor_breaks_off_and_on()
+    {
+        var settings = world.Open<UI_Setting>();
+
+        world.Tap(settings.downAdsBtn!.GameObject);
+        Assert.False(SDKManager.Instance.IsRewardVideoLoad());
+        Assert.True(settings.openAdsBtn!.GameObject.ActiveSelf);
+
+        world.Tap(settings.openAdsBtn.GameObject);
+        Assert.True(SDKManager.Instance.IsRewardVideoLoad());
+        Assert.True(settings.downAdsBtn.GameObject.ActiveSelf);
+    }
 }

@@ -11,6 +11,12 @@ internal interface IPlayer
     /// <summary>Dishes learned so far.</summary>
     int DishesLearned { get; }
 
+    /// <summary>Flower beds sown so far.</summary>
+    int BedsSown { get; }
+
+    /// <summary>Shelves stocked so far.</summary>
+    int ShelvesStocked { get; }
+
     void Act(HeadlessGame game);
 }
 
@@ -33,6 +39,10 @@ internal sealed class IdlePlayer : IPlayer
     public int Purchases => 0;
 
     public int DishesLearned => 0;
+
+    public int BedsSown => 0;
+
+    public int ShelvesStocked => 0;
 
     public void Act(HeadlessGame game)
     {

@@ -37,8 +37,8 @@ internal static class BoostLayout
         animation.Gfx = gfx.Transform;
         ufo.SetActive(false);
 
-        BoostIcon(mainRoot, "autoOrder", "autoMask", "auto", new Vector2(-300f, 330f));
-        BoostIcon(mainRoot, "doubleIncome", "doubleMask", "double", new Vector2(-300f, 215f));
+        BoostIcon(mainRoot, "autoOrder", "autoMask", "auto", new Vector2(-300f, 250f));
+        BoostIcon(mainRoot, "doubleIncome", "doubleMask", "double", new Vector2(-300f, 135f));
 
     }
 

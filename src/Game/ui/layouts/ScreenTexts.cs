@@ -18,6 +18,7 @@ public static class ScreenTexts
     public const int Play = 11810;
     public const int GameTitle = 11811;
     public const int LoadingHint = 11812;
+    public const int SponsorBreaks = 11864;
     public const int UseItem = 11820;
     public const int FacilitiesTab = 11821;
     public const int CookbookTab = 11822;

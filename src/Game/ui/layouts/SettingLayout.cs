@@ -10,7 +10,7 @@ namespace WhiskerBistro.Game.Ui.Layouts;
 internal static class SettingLayout
 {
     private const float PanelWidth = 600f;
-    private const float PanelHeight = 820f;
+    private const float PanelHeight = 900f;
     private const float RowWidth = 520f;
 
     public static GameObject Build(Transform? parent)
@@ -28,13 +28,14 @@ internal static class SettingLayout
         closeButton.Transition = Transition.SpriteSwap;
         closeButton.PressedSprite = closeImage.Sprite;
 
-        SwitchRow(panel.Transform, 230f, ScreenTexts.Music, UI_Setting.Controls.DownBGMBtn, UI_Setting.Controls.OpenBGMBtn);
-        SwitchRow(panel.Transform, 110f, ScreenTexts.Sound, UI_Setting.Controls.DownAudioBtn, UI_Setting.Controls.OpenAudioBtn);
-        LanguageRow(panel.Transform, -60f);
+        SwitchRow(panel.Transform, 270f, ScreenTexts.Music, UI_Setting.Controls.DownBGMBtn, UI_Setting.Controls.OpenBGMBtn);
+        SwitchRow(panel.Transform, 150f, ScreenTexts.Sound, UI_Setting.Controls.DownAudioBtn, UI_Setting.Controls.OpenAudioBtn);
+        SwitchRow(panel.Transform, 30f, ScreenTexts.SponsorBreaks, UI_Setting.Controls.DownAdsBtn, UI_Setting.Controls.OpenAdsBtn);
+        LanguageRow(panel.Transform, -130f);
 
-        UiBuilder.Decor("Divider", panel.Transform, new Vector2(0f, -225f), new Vector2(RowWidth - 40f, 6f), UiStyle.CreamDeep, UiStyle.PillSprite, sliced: true);
-        UiBuilder.Decor("Paw", panel.Transform, new Vector2(0f, -280f), new Vector2(60f, 60f), UiStyle.Peach, UiStyle.PawIcon);
-        UiBuilder.LocalLabel(UI_Setting.Controls.ThanksText, panel.Transform, new Vector2(0f, -345f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
+        UiBuilder.Decor("Divider", panel.Transform, new Vector2(0f, -270f), new Vector2(RowWidth - 40f, 6f), UiStyle.CreamDeep, UiStyle.PillSprite, sliced: true);
+        UiBuilder.Decor("Paw", panel.Transform, new Vector2(0f, -320f), new Vector2(60f, 60f), UiStyle.Peach, UiStyle.PawIcon);
+        UiBuilder.LocalLabel(UI_Setting.Controls.ThanksText, panel.Transform, new Vector2(0f, -385f), new Vector2(RowWidth, 64f), ScreenTexts.ThanksText, UiStyle.BodySize, UiStyle.BrownSoft);
         root.AddComponent<UI_Setting>();
         return root;
     }

@@ -85,8 +85,7 @@ public sealed class LandEntity : FacilityEntity
         var grow = Math.Max(1, GrowSeconds);
         var (sprite, kind) = left == 0 ? (RipeSprite, ResouceType.Goods)
             : left > grow / 2 ? (SeedSprite, ResouceType.Icon) : (GrowingSprite, ResouceType.Icon);
-        if (cropSprite is not null)
-            cropSprite.Sprite = ResourceManager.GetSpriteResource(sprite, kind);
+        WorldSprites.Show(cropSprite, ResourceManager.GetSpriteResource(sprite, kind), 0.7f, spriteRenderer);
         if (txtTimer?.Text is { } text)
             text.Content = left == 0 ? LanguageManager.Get(RipeText) : Utils.Second2Minute(left);
     }

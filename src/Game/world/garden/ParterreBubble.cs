@@ -29,8 +29,8 @@ public sealed class ParterreBubble : Behaviour, IColliderPointerHandler
         facilitiesData = data;
         var flowerId = data.itemConfigData.funParam_1 is { Length: > 0 } p ? (int)p[0] : 0;
         flowerConfig = GameModuleManager.Instance.GetModule<GardenModule>().GardenConfig(flowerId);
-        if (seedSprite is not null && flowerConfig is not null)
-            seedSprite.Sprite = ResourceManager.GetSpriteResource(flowerConfig.icon, ResouceType.Icon);
+        if (flowerConfig is not null)
+            WorldSprites.Show(seedSprite, ResourceManager.GetSpriteResource(flowerConfig.icon, ResouceType.Icon), 0.45f, GameObject.GetComponent<SpriteRenderer>());
     }
 
     void IColliderPointerHandler.OnColliderTap()

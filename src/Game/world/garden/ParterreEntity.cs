@@ -23,6 +23,9 @@ public sealed class ParterreEntity : FacilityEntity, Actors.IFlowerBed
     public const int FloweringText = 11111;
     public const int ShowText = 11112;
 
+    /// <summary>Width of the flower standing in the bed, in world units.</summary>
+    public const float FlowerWidth = 0.9f;
+
     public GameObject? bubble;
     public SpriteRenderer? spriteSeed;
     public SpriteRenderer? flowerSprite;
@@ -107,6 +110,14 @@ public sealed class ParterreEntity : FacilityEntity, Actors.IFlowerBed
         txtStage = Label($"{TemplateChildNames.Slider}/{TemplateChildNames.SliderStage}", 22f);
         variationObj = Transform.Find(TemplateChildNames.Variation)?.GameObject;
         particle_Star = Transform.Find(TemplateChildNames.StarParticle)?.GameObject;
+        // The flower stands in the bed; the sparkles twinkle above it, small enough to leave it seen.
+        if (flowerSprite is not null)
+            flowerSprite.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0.8f, 0f);
+        if (particle_Star is not null)
+        {
+            particle_Star.Transform.LocalPosition = new System.Numerics.Vector3(0.45f, 1.05f, 0f);
+            particle_Star.Transform.LocalScale = new System.Numerics.Vector3(0.45f, 0.45f, 1f);
+        }
         if (bubble is not null)
             parterreBubble = Utils.GetOrAddComponent<ParterreBubble>(bubble);
         if (variationObj is not null)
@@ -349,9 +360,8 @@ public sealed class ParterreEntity : FacilityEntity, Actors.IFlowerBed
 
     private void SetFlowerSprite(string? sprite)
     {
-        if (flowerSprite is null)
-            return;
-        flowerSprite.Sprite = string.IsNullOrEmpty(sprite) ? null : ResourceManager.GetSpriteResource(sprite, ResouceType.Icon);
+        var picture = string.IsNullOrEmpty(sprite) ? null : ResourceManager.GetSpriteResource(sprite, ResouceType.Icon);
+        WorldSprites.Show(flowerSprite, picture, FlowerWidth, spriteRenderer);
     }
 
     private WorldLabel? Label(string path, float size)

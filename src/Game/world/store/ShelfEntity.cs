@@ -20,6 +20,10 @@ public sealed class ShelfEntity : FacilityEntity, Actors.IGoodsShelf
 {
     public const float RefillDelay = 3f;
 
+    /// <summary>Widths of the goods on the shelf and of the loading picture above it, in world units.</summary>
+    public const float GoodsWidth = 0.8f;
+    public const float ProgressWidth = 0.55f;
+
     public SpriteRenderer? goodsSprite;
     public SpriteRenderer? goodsProgressSprite;
     public StoreConfigData? goodsData;
@@ -200,10 +204,8 @@ public sealed class ShelfEntity : FacilityEntity, Actors.IGoodsShelf
     private void ShowGoods(string? icon)
     {
         var sprite = string.IsNullOrEmpty(icon) ? null : ResourceManager.GetSpriteResource(icon, ResouceType.Goods);
-        if (goodsSprite is not null)
-            goodsSprite.Sprite = sprite;
-        if (goodsProgressSprite is not null)
-            goodsProgressSprite.Sprite = sprite;
+        WorldSprites.Show(goodsSprite, sprite, GoodsWidth, spriteRenderer);
+        WorldSprites.Show(goodsProgressSprite, sprite, ProgressWidth, spriteRenderer);
     }
 
     private void SetProgress(float value) => goodsProgressSprite?.SetFloat(SpriteRenderer.ProgressValueParameter, value);
