@@ -6,7 +6,6 @@ using WhiskerBistro.Game.Config;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Presentation;
 using WhiskerBistro.Game.Save;
-using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Screenshots;
 
@@ -16,14 +15,16 @@ using WhiskerBistro.Screenshots;
 // With "--tutorial" a new player plays the tutorial by scripted taps and each step is photographed
 // (in the language given by "--lang=en|cnj|cnf"); the other runs start past the tutorial.
 var facilitiesOnly = args.Contains("--facilities");
+// With "--tasks" only the task screen, the goal panel's pointer and a goal reward in flight.
+var tasksOnly = args.Contains("--tasks");
 var tutorial = args.Contains("--tutorial");
+
+// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
+var guestsOnly = args.Contains("--guests");
 
 // With "--economy" it photographs the garden, the store, the boosts and the welcome-back card, on a
 // player who returns after two hours away.
 var economyOnly = args.Contains("--economy");
-
-// With "--guests", only the busy restaurant, the kitchen cooking and the guests' and orders' screens.
-var guestsOnly = args.Contains("--guests");
 var output = Path.GetFullPath(args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "docs/screenshots");
 Directory.CreateDirectory(output);
 
@@ -52,9 +53,11 @@ try
     if (tutorial)
         return TutorialShots.Take(host, output, args) ? 0 : 1;
     var camera = new ShotSession(host, output, facilitiesOnly ? FacilityShots.Names.Contains
+        : tasksOnly ? TaskShots.Names.Contains
         : guestsOnly ? GuestShots.Names.Contains
         : economyOnly ? EconomyShots.Names.Contains
-        : name => !FacilityShots.Names.Contains(name) && !GuestShots.Names.Contains(name) && !EconomyShots.Names.Contains(name));
+        : name => !FacilityShots.Names.Contains(name) && !TaskShots.Names.Contains(name) && !GuestShots.Names.Contains(name)
+            && !EconomyShots.Names.Contains(name));
 
     // The splash logo at full strength, then on to the start screen.
     camera.Frames(110);
@@ -72,6 +75,12 @@ try
     if (facilitiesOnly)
     {
         FacilityShots.Take(camera);
+        return 0;
+    }
+
+    if (tasksOnly)
+    {
+        TaskShots.Take(camera);
         return 0;
     }
 
@@ -104,19 +113,6 @@ try
     camera.Frames(40);
     camera.Save("area-after-glide.png");
 
-    // The task screen with rewards waiting beside tasks still counting.
-    LanguageChoice.Choose(LANGUAGETYPE.EN);
-    TaskManager.Instance.CheckTask(TaskType.SERVE_CUSTOMER, 12, 0);
-    TaskManager.Instance.CheckTask(TaskType.GET_FISH, 2600, 0);
-    TaskManager.Instance.CheckTask(TaskType.PROPAGANDA, 3, 0);
-    UIManager.Instance.OpenUI<UI_Task>([]);
-    camera.Frames(20);
-    camera.Save("tasks.png");
-    if (runtime.Scenes.FindActive(UI_Task.Controls.DayTaskTab)?.GetComponent<WhiskerBistro.Engine.UI.Toggle>() is { } dailyTab)
-        dailyTab.IsOn = true;
-    camera.Frames(10);
-    camera.Save("tasks-daily.png");
-    UIManager.Instance.CloseUI(LayerMenue.UI);
     return 0;
 }
 finally

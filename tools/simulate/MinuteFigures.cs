@@ -45,6 +45,9 @@ internal sealed class MinuteFigures(IPlayer player)
             ("shelvesStocked", player.ShelvesStocked),
             ("bedsInBloom", FacilitiesManager.Instance.GetShowParterres().Count),
             ("shelvesSelling", FacilitiesManager.Instance.GetSellShelves().Count),
+            ("tasksClaimed", player.TasksClaimed),
+            ("goalsClaimed", player.GoalsClaimed),
+            ("currentGoal", TaskClaims.CurrentGoal()),
         ];
     }
 

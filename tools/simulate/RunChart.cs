@@ -12,7 +12,7 @@ internal static class RunChart
     private const int PanelHeight = 260;
 
     /// <summary>Figures that mark progress; each one present in the run gets a line in the last panel.</summary>
-    private static readonly string[] Milestones = ["goalsReached", "dishesLearned", "specialGuestsSeen", "areasOpen", "bedsSown", "shelvesStocked"];
+    private static readonly string[] Milestones = ["goalsClaimed", "tasksClaimed", "dishesLearned", "specialGuestsSeen", "areasOpen", "bedsSown", "shelvesStocked"];
 
     public static void Write(string path, string title, IReadOnlyList<IReadOnlyList<(string Name, long Value)>> minutes)
     {

@@ -40,15 +40,11 @@ public static class PresentationServices
     /// <summary>Schedules a named timer for removal.</summary>
     public static Action<string> RemoveTimer { get => Calls.removeTimer; set => Calls.removeTimer = value; }
 
-    private static void Nothing()
-    {
-    }
-
-    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
-
     private static void DefaultNormalGuest() => GameManager.Instance.NormalGuest();
 
     private static void DefaultSortRunning() => GameManager.Instance.SortRunning();
+
+    private static void DefaultInitAllBuilding() => World.FacilitiesManager.Instance.InitAllBuilding();
 
     private static void DefaultSendUIEvent(GameEvent eventType, List<object> param) => UIManager.Instance.SendUIEvent(eventType, param);
 

@@ -87,9 +87,10 @@ public sealed class AimTask(AimTaskModule aimTaskModule)
             aimTaskModule.UpdateTask(1019);
     }
 
-    // The bought item arrives as its table row or its number.
+    // The bought item arrives as the facilities manager's record, its table row or its number.
     private static ItemConfigData? PurchasedItem(object? arg) => arg switch
     {
+        FacilitiesItemData data => data.itemConfigData,
         ItemConfigData row => row,
         int id => ConfigDataManager.Instance.GetDatabase<ItemConfigDatabase>()?.GetDataByKey(id.ToString(CultureInfo.InvariantCulture)),
         _ => null,

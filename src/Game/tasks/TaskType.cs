@@ -19,7 +19,7 @@ public enum TaskType
     ALL_TASK = 14,
 }
 
-/// <summary>Where a task stands; orders use the same values.</summary>
+/// <summary>Where a task or an order stands with its reward.</summary>
 public enum TaskState
 {
     /// <summary>Complete, its reward waiting.</summary>

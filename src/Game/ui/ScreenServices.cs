@@ -77,12 +77,6 @@ public static class ScreenServices
     /// <summary>Takes an object out of the depth sorting of walking actors.</summary>
     public static Action<GameObject> RemoveFromSortList { get => Calls.removeFromSortList; set => Calls.removeFromSortList = value; }
 
-    /// <summary>Advances the goal tasks of kind "buy a facility" with the bought item.</summary>
-    public static Action<FacilitiesItemData> FacilityBought { get => Calls.facilityBought; set => Calls.facilityBought = value; }
-
-    /// <summary>Advances the goal tasks of kind "learn a dish" with the dish id.</summary>
-    public static Action<int> DishLearned { get => Calls.dishLearned; set => Calls.dishLearned = value; }
-
     /// <summary>Unlocks the customers whose requirements are met now (the guests' game manager).</summary>
     public static Action CheckUnlockActor { get => Calls.checkUnlockActor; set => Calls.checkUnlockActor = value; }
 
@@ -157,6 +151,15 @@ public static class ScreenServices
     private static int? DefaultFeatureStarRequirement(int systemId) =>
         GameModuleManager.Instance.GetModule<SystemModule>().GetSystemData(systemId)?.systemConfig.star;
 
+    // Litter on the guests' list counts the cleaning task as it goes; any other piece just goes.
+    private static void DefaultRemoveGarbage(GameObject litter, float delay)
+    {
+        if (GameManager.Instance.garbageList.Contains(litter))
+            GameManager.Instance.RemoveGarbageFromList(litter, delay);
+        else
+            GameObject.Destroy(litter, delay);
+    }
+
     private static ScreenCalls Calls => Runtime.Current.Instances.Get<ScreenCalls>();
 
     // The run's calls, each at its default until a manager or a test replaces it.
@@ -186,11 +189,9 @@ public static class ScreenServices
         public Func<bool> isTouchForbidden = DefaultIsTouchForbidden;
         public Action<int, Action<int>> openCashier = DefaultOpenCashier;
         public Action<GameObject> removeFromSortList = static go => GameManager.Instance.RemoveFromSortList(go);
-        public Action<FacilitiesItemData> facilityBought = static _ => { };
-        public Action<int> dishLearned = static _ => { };
         public Action checkUnlockActor = static () => GameManager.Instance.CheckUnlockActor();
         public Action enterNextGuideStep = static () => Guide.GuideManager.Instance.EnterNextStep();
-        public Action<GameObject, float> removeGarbage = static (litter, delay) => GameManager.Instance.RemoveGarbageFromList(litter, delay);
+        public Action<GameObject, float> removeGarbage = DefaultRemoveGarbage;
         public Action<CustomerData> showCustomerTips = DefaultShowCustomerTips;
     }
 }

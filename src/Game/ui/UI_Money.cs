@@ -28,7 +28,6 @@ public sealed class UI_Money : UIBase
     public int addStar;
     public Sequence? mScoreSequence;
 
-
     /// <summary>The names of the controls this screen looks up; its layout builds them under these names.</summary>
     public static class Controls
     {
@@ -94,10 +93,11 @@ public sealed class UI_Money : UIBase
 
         if (target >= DailyTaskStars && !playerModule.MoneyIsOne)
         {
+            // Set first: the rebuilt tasks must never start a second rebuild.
+            playerModule.MoneyIsOne = true;
             ScreenServices.ShowMsg(Config.LanguageManager.Get(DailyTaskMessage), DailyTaskMessageColor);
             GameModuleManager.Instance.GetModule<DayTaskModule>().SetInit();
             TaskManager.Instance.Init();
-            playerModule.MoneyIsOne = true;
         }
 
         if (ScreenServices.FeatureStarRequirement(StoreFeatureId) is { } required && target >= required)

@@ -5,6 +5,7 @@ using WhiskerBistro.Game.Content;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 
 namespace WhiskerBistro.Game.World;
@@ -103,7 +104,7 @@ public sealed class FacilitiesManager : SceneSingleton<FacilitiesManager>
         ArgumentNullException.ThrowIfNull(facilitiesData);
         var record = BuildFacilities(facilitiesData, defaultFacility);
         FacilityEffects.Apply(record, facilitiesData.facilitiesConfigData.id, defaultFacility);
-        ScreenServices.FacilityBought(record);
+        TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.BuyFacility, record);
         playerModule.PurchasedFacilityCount += 1;
         facilityModule.AddAreaFacilityData(facilitiesData.facilitiesConfigData.type, facilitiesData.itemConfigData.level);
     }

@@ -15,12 +15,6 @@ public static class FacilityPurchase
     public const int LearnedTextId = 11108;
     public const string MessageColor = "#4A3725";
 
-    /// <summary>Task step: a facility item bought from its card.</summary>
-    public const int UNLOCK_FACILITIES = 2;
-
-    /// <summary>Task step: a dish learned.</summary>
-    public const int UNLOCK_COOK = 9;
-
     /// <summary>Builds the item, applies its effects, marks it bought and in use, and charges <paramref name="charge"/> fish.</summary>
     public static void Buy(FacilitiesItemData item, int charge)
     {
@@ -64,7 +58,7 @@ public static class FacilityPurchase
         TaskManager.Instance.CheckTask(TaskType.UNLOCK_COOK, 1, 0);
         ScreenServices.CheckUnlockActor();
         ScreenServices.LogEvent("PP_Buy", "StudyFood", "Button");
-        ScreenServices.DishLearned(dish.configData.Id);
+        TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.LearnMenu, dish.configData.Id);
     }
 
     private static MenuModule Menu => GameModuleManager.Instance.GetModule<MenuModule>();

@@ -49,14 +49,13 @@ public sealed class MainScreenTests : IDisposable
 
         foreach (var control in new[] { UI_Main.Controls.Previous, UI_Main.Controls.Next, UI_Main.Controls.Restaurant, UI_Main.Controls.Store })
             Assert.False(Shown(control));
-        // The ad-propaganda button belongs to the boosts, which show it (the tutorial asks for it).
-        Assert.False(Shown(UI_Main.Controls.Task));
 
         // The guests' two buttons and the boosts' ad propaganda button are wired and stay on in the overview.
         Assert.True(Shown(UI_Main.Controls.Customer));
         Assert.True(Shown(UI_Main.Controls.Propaganda));
         Assert.True(Shown(UI_Main.Controls.PropagandaX));
         Assert.True(Shown(UI_Main.Controls.Menu));
+        Assert.True(Shown(UI_Main.Controls.Task));
         Assert.True(Shown(UI_Main.Controls.Setting));
     }
 

@@ -1,3 +1,4 @@
+using WhiskerBistro.Engine;
 using WhiskerBistro.Game.Actors;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
@@ -13,9 +14,17 @@ internal sealed class Restaurant : IDisposable
     public const int FirstTableItem = 1005;
     public const int FirstStoveItem = 1057;
 
-    private readonly string home = GameTestContext.NewHome();
+    private readonly string home;
+    private readonly bool ownsHome;
 
-    public Restaurant() => Game = RunningGame.Launch(home, tutorialFinished: true);
+    /// <param name="home">The device folder, owned by the caller (restarts on one device); null for a fresh one.</param>
+    /// <param name="clock">The device's clock; null for the real one.</param>
+    public Restaurant(string? home = null, ManualDeviceClock? clock = null)
+    {
+        ownsHome = home is null;
+        this.home = home ?? GameTestContext.NewHome();
+        Game = RunningGame.Launch(this.home, tutorialFinished: true, clock);
+    }
 
     public RunningGame Game { get; private set; }
 
@@ -71,6 +80,21 @@ internal sealed class Restaurant : IDisposable
         Game.Host.RunSeconds(3f);
     }
 
+    /// <summary>Buys items as a card's buy button does, with what follows it (message, task step, guests that may now come).</summary>
+    public void BuyFromCard(params int[] itemIds)
+    {
+        var menu = Module<MenuModule>();
+        foreach (var id in itemIds)
+        {
+            var item = menu.GetFacilitiesItemData(id)!;
+            FacilityPurchase.Buy(item, item.itemConfigData.price);
+            FacilityPurchase.AfterBuy(item);
+            Game.Host.RunFrames(1);
+        }
+
+        Game.Host.RunSeconds(3f);
+    }
+
     /// <summary>Unlocks <paramref name="customerId"/> and brings one guest of it in by the solicit route, the only kind drawn this time.</summary>
     public Guest Invite(int customerId)
     {
@@ -123,7 +147,7 @@ internal sealed class Restaurant : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        if (Directory.Exists(home))
+        if (ownsHome && Directory.Exists(home))
             Directory.Delete(home, recursive: true);
     }
 }

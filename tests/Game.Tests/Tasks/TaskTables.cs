@@ -24,11 +24,11 @@ internal static class TaskTables
         DayTasks([.. Enumerable.Range(1, count).Select(i => (6000 + i, condition, "2", 2, 3, access))]);
 
     /// <summary>The achievements above and, unless given, six daily tasks that count watched ads (which nothing else counts).</summary>
-    /// <summary>The shipped goal chain with the item and facility tables its purchases are read from.</summary>
+    /// <summary>The shipped goal chain with its texts and the item and facility tables its purchases are read from.</summary>
     public static Dictionary<string, string?> ShippedGoals()
     {
         var tables = With();
-        foreach (var name in new[] { "AimTaskConfig", "ItemConfig", "FacilitiesConfig" })
+        foreach (var name in new[] { "AimTaskConfig", "ItemConfig", "FacilitiesConfig", "Language" })
             tables["Config/" + name] = File.ReadAllText(Path.Combine(ShippedContent.ShippedTablesTests.ShippedAssetsRoot, "Config", name + ".csv"));
         return tables;
     }

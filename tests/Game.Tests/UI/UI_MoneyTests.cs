@@ -114,7 +114,7 @@ public sealed class UI_MoneyTests
         Assert.All(drawn, id => Assert.IsType<DayTask>(TaskManager.Instance.dictionary[id]));
         Assert.Equal("#4A3725", Assert.Single(world.Messages).Color);
         Assert.True(world.Player().MoneyIsOne);
-        Assert.Equal("35", Shown(money, "StarNum"));
+        Assert.Equal("35", Shown(money, UI_Money.Controls.StarNum));
         Assert.Equal(20, Progress(301));
     }
 

@@ -11,6 +11,10 @@ internal class AttentivePlayer : IPlayer
 
     public int DishesLearned { get; protected set; }
 
+    public int TasksClaimed { get; protected set; }
+
+    public int GoalsClaimed { get; protected set; }
+
     public int BedsSown { get; protected set; }
 
     public int ShelvesStocked { get; protected set; }

@@ -2,12 +2,16 @@ using WhiskerBistro.Game.Core;
 
 namespace WhiskerBistro.Simulate.Players;
 
-/// <summary>An attentive player who also sows beds, stocks shelves and buys the cheapest affordable item or dish whenever it can.</summary>
+/// <summary>An attentive player who also sows beds, stocks shelves, buys the cheapest affordable item or dish whenever it can, collects the cashier's tips, and takes every task and goal reward.</summary>
 internal sealed class BuilderPlayer : AttentivePlayer
 {
     public override void Act(HeadlessGame game)
     {
         base.Act(game);
+        TaskClaims.CollectTips(game.Runtime);
+        TasksClaimed += TaskClaims.ClaimTasks();
+        if (TaskClaims.ClaimGoal(game.Runtime))
+            GoalsClaimed++;
         GardenAndStore.UnlockArea();
 
         // Beds and shelves first: they pay back within minutes.

@@ -11,6 +11,12 @@ internal interface IPlayer
     /// <summary>Dishes learned so far.</summary>
     int DishesLearned { get; }
 
+    /// <summary>Task rewards claimed so far (achievements, daily tasks, the all-tasks reward).</summary>
+    int TasksClaimed { get; }
+
+    /// <summary>Goal rewards collected so far.</summary>
+    int GoalsClaimed { get; }
+
     /// <summary>Flower beds sown so far.</summary>
     int BedsSown { get; }
 
@@ -39,6 +45,10 @@ internal sealed class IdlePlayer : IPlayer
     public int Purchases => 0;
 
     public int DishesLearned => 0;
+
+    public int TasksClaimed => 0;
+
+    public int GoalsClaimed => 0;
 
     public int BedsSown => 0;
 

@@ -31,9 +31,8 @@ internal static class MainLayout
         var menu = RoundIconButton(C.Menu, root.Transform, new Vector2(0f, -548f), "btn_menu", size: new Vector2(136f, 136f));
         Caption(menu.Transform, ScreenTexts.MenuTitle);
 
-        // Wired by the guests', tasks' and promotion features; hidden until then.
+        // Wired by the guests' and promotion features; hidden until then.
         RoundIconButton(C.Customer, root.Transform, new Vector2(-250f, -560f), "btn_guest").GameObject.SetActive(false);
-        RoundIconButton(C.Task, root.Transform, new Vector2(250f, -560f), "btn_task").GameObject.SetActive(false);
         RoundIconButton(C.Propaganda, root.Transform, new Vector2(-130f, -420f), "btn_solicit").GameObject.SetActive(false);
         RoundIconButton(C.PropagandaX, root.Transform, new Vector2(130f, -420f), "btn_ad").GameObject.SetActive(false);
         MainGuestLayout.AddTo(root.Transform);
@@ -44,6 +43,8 @@ internal static class MainLayout
         Arrow(C.Store, root.Transform, new Vector2(0f, -300f), "arrow_left", Vector2.Zero, rotation: 90f);
 
         Badge(root.Transform);
+        MainTaskLayout.TaskButtonAt(root.Transform, new Vector2(250f, -560f));
+        MainTaskLayout.GoalPanel(root.Transform, 250f);
         ExitPanel(root.Transform);
         BoostLayout.Build(root.Transform);
         root.AddComponent<UI_Main>();

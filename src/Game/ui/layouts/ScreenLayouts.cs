@@ -22,6 +22,7 @@ public static class ScreenLayouts
         templates.Register(Kind, nameof(UI_Money), MoneyLayout.Build);
         templates.Register(Kind, nameof(UI_Setting), SettingLayout.Build);
         templates.Register(Kind, nameof(UI_Task), TaskLayout.Build);
+        MainTaskLayout.RegisterPointers(runtime);
         templates.Register(Kind, nameof(UI_Loading), LoadingLayout.Build);
         templates.Register(Kind, nameof(UI_Exit), ExitLayout.Build);
         templates.Register(Kind, nameof(UI_ClickEffect), ClickEffectLayout.Build);

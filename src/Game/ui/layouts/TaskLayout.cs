@@ -105,7 +105,8 @@ internal static class TaskLayout
         var view = UiBuilder.Node(name, body, new Vector2(0f, FromTop(-top - (height / 2f))), new Vector2(ListWidth, height));
         view.AddComponent<RectMask2D>();
         var scroll = view.AddComponent<ScrollRect>();
-        scroll.Content = UiBuilder.Node("Content", view.Transform, Vector2.Zero, new Vector2(ListWidth, 0f)).RectTransform;
+        // The list stretches its content across the view: no extra width of its own.
+        scroll.Content = UiBuilder.Node("Content", view.Transform, Vector2.Zero, Vector2.Zero).RectTransform;
         var list = view.AddComponent<RecyclingList>();
         list.CellHeight = CellHeight;
         list.Spacing = 10f;

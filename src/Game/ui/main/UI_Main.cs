@@ -5,14 +5,15 @@ using WhiskerBistro.Engine.UI;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Ui.Main;
 using WhiskerBistro.Game.World;
 
 namespace WhiskerBistro.Game.Ui;
 
 /// <summary>
 /// The heads-up display of the restaurant: settings, menu, the area arrows, the area's build
-/// badge, the overview button and the quit confirmation. The guests', tasks' and boosts' controls
-/// wait hidden in the template until their features wire them.
+/// badge, the overview button, the quit confirmation, the task button and the goal panel. The
+/// guests' and boosts' controls wait hidden in the template until their features wire them.
 /// </summary>
 public sealed class UI_Main : UIBase
 {
@@ -78,6 +79,7 @@ public sealed class UI_Main : UIBase
     private Canvas? canvas;
     private GameObject? drummer;
     private bool wired;
+    private readonly MainTaskParts taskParts = new();
 
     /// <summary>The flying ad visitor, the boost countdowns and the ad propaganda button.</summary>
     public MainBoosts Boosts { get; } = new();
@@ -132,6 +134,7 @@ public sealed class UI_Main : UIBase
         drummer = GameObject.Find(Drummer);
         drummer?.SetActive(false);
 
+        taskParts.Enter(this, PresentationServices.IsGuideFinished());
         Boosts.Bind(GameObject);
 
         // The camera may have reached its area before this screen opened.
@@ -171,19 +174,24 @@ public sealed class UI_Main : UIBase
         btnFacProgress?.OnClick.AddListener(ShowFacilityDetails);
     }
 
-    public override Dictionary<GameEvent, Callback<List<object>>>? CtorEvent() => new()
+    public override Dictionary<GameEvent, Callback<List<object>>>? CtorEvent()
     {
-        [GameEvent.CAMERA_FOCUS] = args =>
+        var handlers = new Dictionary<GameEvent, Callback<List<object>>>
         {
-            if (args.Count > 0 && args[0] is FacilitiesType area)
-                ShowGuideArrow(area);
-        },
-        [GameEvent.CAMERA_PROSPECT] = _ => HideArrows(),
-        [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
-        [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
-        [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
-        [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
-    };
+            [GameEvent.CAMERA_FOCUS] = args =>
+            {
+                if (args.Count > 0 && args[0] is FacilitiesType area)
+                    ShowGuideArrow(area);
+            },
+            [GameEvent.CAMERA_PROSPECT] = _ => HideArrows(),
+            [GameEvent.SHOW_MAINUI] = _ => GameObject.SetActive(true),
+            [GameEvent.REFRESH_FACBUILDING_PROGRESS] = _ => ShowCurAreaFacilityProgress(),
+            [GameEvent.STORE_AREA_OPEN] = _ => btnStore?.GameObject.SetActive(true),
+            [GameEvent.UFO_ADS] = Boosts.OnUfoAds,
+        };
+        taskParts.AddHandlers(handlers);
+        return handlers;
+    }
 
     public override void MainUpdate()
     {

@@ -32,7 +32,7 @@ public sealed class GarbageItem : Behaviour, IColliderPointerHandler
 
     void IColliderPointerHandler.OnColliderTap()
     {
-        if (Utils.CheckIsClickOnUI())
+        if (Utils.CheckIsClickOnUI() || ScreenServices.IsCameraProspect())
             return;
         Clear();
     }
