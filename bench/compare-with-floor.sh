@@ -7,9 +7,9 @@
 #   bench/compare-with-floor.sh [--runs N] [--frames N] [--data DIR]
 #
 # --data DIR copies a save folder (what the game keeps in $XDG_DATA_HOME/whisker-bistro) into
-# every game run, e.g. a full restaurant written by the simulator. Each game run gets fresh data,
-# config and state folders; the cache folder is shared and filled by one untimed warm-up run, as
-# on a player's machine after the first start.
+# every game run, e.g. a full restaurant written by the simulator (its "preferences" subfolder goes
+# to the config folder). Each game run gets fresh data, config and state folders; the cache folder
+# is shared and filled by one untimed warm-up run, as on a player's machine after the first start.
 set -euo pipefail
 
 runs=5
@@ -43,8 +43,12 @@ floor="$work/floor/WhiskerBistroFloor"
 # One game run in fresh folders; prints "user sys peak-KiB" and leaves the log in $work/run-$1.
 run_game() {
   local home="$work/run-$1"
-  mkdir -p "$home/data/whisker-bistro"
-  [[ -n "$data" ]] && cp -R "$data/." "$home/data/whisker-bistro/"
+  mkdir -p "$home/data/whisker-bistro" "$home/config/whisker-bistro"
+  if [[ -n "$data" ]]; then
+    find "$data" -maxdepth 1 -type f -exec cp {} "$home/data/whisker-bistro/" \;
+    # The simulator keeps the preferences (the finished-tutorial flag) beside the saves.
+    if [[ -d "$data/preferences" ]]; then cp -R "$data/preferences/." "$home/config/whisker-bistro/"; fi
+  fi
   shift
   XDG_DATA_HOME="$home/data" XDG_CONFIG_HOME="$home/config" XDG_STATE_HOME="$home/state" XDG_CACHE_HOME="$work/cache" \
     xvfb-run -a -s "-screen 0 1280x1024x24" /usr/bin/time -f "%U %S %M" -o "$home/time" "$game" --frames "$frames" "$@" >/dev/null 2>&1

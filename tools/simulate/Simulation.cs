@@ -15,6 +15,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
 {
     private const int FramesPerSecond = 30;
     private const float FrameStep = 1f / FramesPerSecond;
+    private const int MemoryCheckMinute = 60;
 
     public int Run()
     {
@@ -44,6 +45,8 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         var player = PlayerKinds.Create(options.Player);
         var figures = new MinuteFigures(player);
         var invariants = new Invariants(runtime);
+        var history = new List<IReadOnlyList<(string Name, long Value)>>();
+        long? managedAtHour = null;
         var wall = Stopwatch.StartNew();
         var frame = 0;
         try
@@ -64,13 +67,33 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
                 if (frame % FramesPerSecond == 0)
                     player.Act(game);
                 if (frame % (60 * FramesPerSecond) == 0)
-                    output.WriteLine(MinuteFigures.ToJsonLine(figures.Gather(frame / (60 * FramesPerSecond))));
+                {
+                    var minute = frame / (60 * FramesPerSecond);
+                    var line = figures.Gather(minute);
+                    history.Add(line);
+
+                    // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
+                    if (minute == MemoryCheckMinute)
+                    {
+                        managedAtHour = GC.GetTotalMemory(forceFullCollection: true);
+                        line = [.. line, ("managedBytes", managedAtHour.Value)];
+                    }
+
+                    output.WriteLine(MinuteFigures.ToJsonLine(line));
+                }
             }
+
+            var managedAtEnd = GC.GetTotalMemory(forceFullCollection: true);
+            if (options.KeepDirectory is { } keep)
+                KeepSaves(keep);
+            if (options.ChartFile is { } chart)
+                RunChart.Write(chart, $"{options.Player}, seed {options.Seed}, {options.Minutes} minutes", history);
 
             // Speed counts the play only; start-up and the way into the restaurant are in the wall time.
             var simulated = options.Minutes * 60.0;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#}}}"));
+                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#},\"managedBytes\":{managedAtEnd}")
+                + (managedAtHour is { } hour ? string.Create(CultureInfo.InvariantCulture, $",\"managedBytesAtHour\":{hour}}}") : "}"));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -78,6 +101,26 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// Writes every module's save and copies the save folder out before the home is deleted, with the
+    /// preferences in a "preferences" folder inside: without the finished-tutorial flag the real game
+    /// would start the tutorial, which clears the saves.
+    /// </summary>
+    private static void KeepSaves(string target)
+    {
+        GameModuleManager.Instance.SaveGameData();
+        var folders = FileUtils.Instance.Folders;
+        CopyFiles(folders.Data, target);
+        CopyFiles(folders.Config, Path.Combine(target, "preferences"));
+    }
+
+    private static void CopyFiles(string source, string target)
+    {
+        Directory.CreateDirectory(target);
+        foreach (var file in Directory.GetFiles(source))
+            File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
     }
 
     private int Fail(int frame, string what)
