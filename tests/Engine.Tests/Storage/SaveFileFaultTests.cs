@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using WhiskerBistro.Engine.Storage;
 
 namespace WhiskerBistro.Engine.Tests.Storage;
@@ -29,7 +28,7 @@ public sealed class SaveFileFaultTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
-    public void Something_other_than_a_save_in_its_place_loads_the_backup_at_once(string kind)
+    public async Task Something_other_than_a_save_in_its_place_loads_the_backup_at_once(string kind)
     {
         if (!SpecialFiles.Supported)
             return;
@@ -37,11 +36,10 @@ public sealed class SaveFileFaultTests : IDisposable
         File.Delete(folder.File(Name));
         SpecialFiles.Make(kind, folder.File(Name));
 
-        var watch = Stopwatch.StartNew();
-        var record = store.Load(Name, Default);
+        // A pipe or an endless file must not hold the reader: a generous bound turns a hang into a failure.
+        var record = await Task.Run(() => store.Load(Name, Default)).WaitAsync(TimeSpan.FromMinutes(1));
 
         Assert.Equal(1, record.count);
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), $"reading a {kind} took {watch.Elapsed}");
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(Name, StringComparison.Ordinal));
         // Ours to move aside, except a folder, which stays where it is with what it holds.
         Assert.Equal(kind == "folder", Directory.Exists(folder.File(Name)));

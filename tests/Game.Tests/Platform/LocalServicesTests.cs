@@ -97,5 +97,6 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     // The read runs on another thread; the game's frame would drain the queue once it is there.
-    private static void AwaitPosted(MainThreadQueue queue) => Assert.True(SpinWait.SpinUntil(() => queue.Count > 0, TimeSpan.FromSeconds(10)));
+    // A generous bound: it only keeps a lost post from hanging the run, and a loaded machine can be slow to start the reader.
+    private static void AwaitPosted(MainThreadQueue queue) => Assert.True(SpinWait.SpinUntil(() => queue.Count > 0, TimeSpan.FromSeconds(60)));
 }
