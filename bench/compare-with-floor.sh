@@ -10,6 +10,8 @@
 # every game run, e.g. a full restaurant written by the simulator (its "preferences" subfolder goes
 # to the config folder). Each game run gets fresh data, config and state folders; the cache folder
 # is shared and filled by one untimed warm-up run, as on a player's machine after the first start.
+# With --data the game presses its own play button (--play), so the runs measure the restaurant,
+# not the start screen; the floor then shows the restaurant's last frame.
 set -euo pipefail
 
 runs=5
@@ -24,6 +26,8 @@ while [[ $# -gt 0 ]]; do
   esac
 done
 [[ -z "$data" || -d "$data" ]] || { echo "no save folder at '$data'" >&2; exit 2; }
+play=()
+[[ -z "$data" ]] || play=(--play)
 command -v xvfb-run >/dev/null || { echo "xvfb-run is needed (apt-get install xvfb xauth)" >&2; exit 2; }
 [[ -x /usr/bin/time ]] || { echo "/usr/bin/time is needed (apt-get install time)" >&2; exit 2; }
 
@@ -51,7 +55,7 @@ run_game() {
   fi
   shift
   XDG_DATA_HOME="$home/data" XDG_CONFIG_HOME="$home/config" XDG_STATE_HOME="$home/state" XDG_CACHE_HOME="$work/cache" \
-    xvfb-run -a -s "-screen 0 1280x1024x24" /usr/bin/time -f "%U %S %M" -o "$home/time" "$game" --frames "$frames" "$@" >/dev/null 2>&1
+    xvfb-run -a -s "-screen 0 1280x1024x24" /usr/bin/time -f "%U %S %M" -o "$home/time" "$game" --frames "$frames" "${play[@]}" "$@" >/dev/null 2>&1
   cat "$home/time"
 }
 
@@ -64,6 +68,9 @@ median() { sort -g | awk '{ v[NR] = $1 } END { if (NR % 2) print v[(NR + 1) / 2]
 
 run_game warmup --screenshot "$work/last.png" >/dev/null
 [[ -f "$work/last.png" ]] || { echo "the warm-up run saved no frame" >&2; exit 1; }
+if [[ -n "$data" ]] && ! grep -q "Scene 'MainScene' first on screen" "$work/run-warmup/state/whisker-bistro/game.log"; then
+  echo "the warm-up run never reached the restaurant; give more --frames" >&2; exit 1
+fi
 
 : > "$work/game.txt"
 : > "$work/floor.txt"
@@ -86,3 +93,4 @@ awk -v gc="$game_cpu" -v fc="$floor_cpu" -v gm="$game_mem" -v fm="$floor_mem" \
   'BEGIN { printf "ratio    %12.2f %14.2f   (memory above the floor: %.1f MiB)\n", gc / fc, gm / fm, gm - fm }'
 printf 'start-up (median ms after the process started): first frame %s, start screen %s\n' \
   "$(scene_ms "$first_scene")" "$(scene_ms Game)"
+[[ -z "$data" ]] || printf 'restaurant on screen (median ms after the process started): %s\n' "$(scene_ms MainScene)"

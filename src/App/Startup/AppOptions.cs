@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace WhiskerBistro.App.Startup;
 
-/// <summary>The executable's options: stop after a number of frames, save the last frame, check every frame, or show the help.</summary>
-public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHelp = false, bool CheckFrames = false)
+/// <summary>The executable's options: stop after a number of frames, save the last frame, check every frame, press play by itself, or show the help.</summary>
+public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHelp = false, bool CheckFrames = false, bool Play = false)
 {
-    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH] [--check-frames] [--help]";
+    public const string Usage = "usage: WhiskerBistro [--frames N] [--screenshot PATH] [--check-frames] [--play] [--help]";
 
     public static readonly string Help = string.Join('\n',
         Usage,
@@ -13,6 +13,7 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
         "  --frames N         quit cleanly after N frames",
         "  --screenshot PATH  save the last frame (the game area only) as a PNG before quitting",
         "  --check-frames     also draw every frame in full and log each that differs (slow; for tests)",
+        "  --play             press the start screen's play button once it shows, entering the restaurant",
         "  --help, -h         show this and exit");
 
     /// <summary>Parses the command line; false (with the reason) on anything else.</summary>
@@ -24,6 +25,7 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
         int? frames = null;
         string? screenshot = null;
         var checkFrames = false;
+        var play = false;
         // Asking for help is never an error, whatever else is on the line.
         if (args.Any(static a => a is "--help" or "-h"))
         {
@@ -43,6 +45,18 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
                 }
 
                 checkFrames = true;
+                continue;
+            }
+
+            if (name == "--play")
+            {
+                if (play)
+                {
+                    error = "--play given twice";
+                    return false;
+                }
+
+                play = true;
                 continue;
             }
 
@@ -93,7 +107,7 @@ public sealed record AppOptions(int? Frames, string? ScreenshotPath, bool ShowHe
             }
         }
 
-        options = new AppOptions(frames, screenshot, CheckFrames: checkFrames);
+        options = new AppOptions(frames, screenshot, CheckFrames: checkFrames, Play: play);
         return true;
     }
 }

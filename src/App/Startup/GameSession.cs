@@ -54,7 +54,10 @@ public static class GameSession
 
         try
         {
-            host.Run(options.Frames);
+            if (options.Play)
+                RunPressingPlay(runtime, host, options.Frames);
+            else
+                host.Run(options.Frames);
         }
         catch (Exception crash) when (crash is not OutOfMemoryException)
         {
@@ -87,6 +90,14 @@ public static class GameSession
         if (!Runtime.HasCurrent)
             runtime.MakeCurrent();
         runtime.Log.Write(LogLevel.Error, $"{Title} crashed: {error}");
+    }
+
+    /// <summary>The game loop with a scripted player who presses play on the start screen.</summary>
+    private static void RunPressingPlay(Runtime runtime, RaylibHost host, int? frameLimit)
+    {
+        var player = new StartScreenPlayer(runtime, host);
+        while ((frameLimit is not { } limit || host.FrameCount < limit) && host.Step())
+            player.AfterFrame();
     }
 
     /// <summary>The synthesised music is kept in the cache folder; without one it is made on every start.</summary>

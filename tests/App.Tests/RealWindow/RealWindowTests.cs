@@ -104,6 +104,15 @@ public sealed class RealWindowTests : IClassFixture<RealWindowTests.GameRun>
         Assert.DoesNotContain("ALSA", run.Result.StandardError, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Without_the_play_option_the_game_waits_on_the_start_screen()
+    {
+        var log = File.ReadAllText(run.LogPath);
+
+        Assert.Contains("Scene 'Game' first on screen", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("Scene 'MainScene'", log, StringComparison.Ordinal);
+    }
+
     private static RectF Centered(float x, float y, float width, float height) => new(x - (width / 2f), y - (height / 2f), width, height);
 
     private static bool Near((byte R, byte G, byte B, byte A) p, Color c, int tolerance) =>

@@ -25,8 +25,16 @@ public sealed class AppOptionsTests
         Assert.Equal(new AppOptions(3, "a.png", CheckFrames: true), options);
     }
 
+    [Fact]
+    public void Pressing_play_is_a_flag_anywhere_on_the_line()
+    {
+        Assert.True(AppOptions.TryParse(["--play", "--frames", "900"], out var options, out _));
+        Assert.Equal(new AppOptions(900, null, Play: true), options);
+    }
+
     [Theory]
     [InlineData("--check-frames", "--check-frames")]
+    [InlineData("--play", "--play")]
     [InlineData("--fullscreen")]
     [InlineData("--frames")]
     [InlineData("--frames", "0")]
