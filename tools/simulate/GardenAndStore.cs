@@ -1,12 +1,13 @@
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Modules;
 using WhiskerBistro.Game.Presentation;
+using WhiskerBistro.Game.Tasks;
 using WhiskerBistro.Game.Ui;
 using WhiskerBistro.Game.World;
 
 namespace WhiskerBistro.Simulate;
 
-/// <summary>Sowing and stocking as the sowing card and the goods card do: the same checks, the same charge.</summary>
+/// <summary>Sowing and stocking as the sowing card and the goods card do: the same checks, the same charge, the same report to the goal chain.</summary>
 internal static class GardenAndStore
 {
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
@@ -20,6 +21,7 @@ internal static class GardenAndStore
         if (flower is null || Player.Fish < flower.price)
             return false;
         bed.Planting();
+        TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.Planting, null);
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [-flower.price]);
         return true;
     }
@@ -36,6 +38,7 @@ internal static class GardenAndStore
         if (goods is null)
             return false;
         shelf.OnDelivery(goods);
+        TaskManager.Instance.UpdateAimTaskProgress(AimTaskType.UpperShelf, null);
         PresentationServices.SendUIEvent(GameEvent.UPDATE_FISH, [-goods.costFish]);
         return true;
     }

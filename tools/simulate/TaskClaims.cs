@@ -11,6 +11,9 @@ namespace WhiskerBistro.Simulate;
 /// <summary>What a player does on the task screen and the goal panel: take every reward that waits.</summary>
 internal static class TaskClaims
 {
+    /// <summary>The goal that asks the player to call the drum team, which only a watched video does.</summary>
+    private const int DrumTeamGoal = 1007;
+
     /// <summary>Claims every waiting achievement, daily task and the all-tasks reward, as the task screen's buttons do; the number claimed.</summary>
     public static int ClaimTasks()
     {
@@ -62,6 +65,18 @@ internal static class TaskClaims
         if (UIManager.Instance.GetResUI(nameof(UI_Cashier)) is not UI_Cashier { btnGain: { } collect })
             return false;
         collect.OnClick.Invoke();
+        return true;
+    }
+
+    /// <summary>Watches the drum team's video when the current goal asks for it, as a player who taps the drum button and then Watch does; true when it did.</summary>
+    public static bool WatchDrumVideoForGoal()
+    {
+        if (CurrentGoal() != DrumTeamGoal)
+            return false;
+        UIManager.Instance.OpenUI<UI_Progress>([]);
+        if (UIManager.Instance.GetResUI(nameof(UI_Progress)) is not UI_Progress { watchBtn: { } watch })
+            return false;
+        watch.OnClick.Invoke();
         return true;
     }
 

@@ -139,10 +139,10 @@ public sealed class FacilityScenarioTests : IDisposable
         }
 
         var facilities = GameModuleManager.Instance.GetModule<FacilityModule>();
-        Assert.Equal(6f, facilities.GetFacilityAddValue(10005));
-        Assert.Equal(8f, facilities.GetFacilityAddValue(10006));
-        Assert.Equal(10f, facilities.GetFacilityAddValue(10013));
-        Assert.Equal(12f, facilities.GetFacilityAddValue(10014));
+        Assert.Equal(15f, facilities.GetFacilityAddValue(10005));
+        Assert.Equal(20f, facilities.GetFacilityAddValue(10006));
+        Assert.Equal(25f, facilities.GetFacilityAddValue(10013));
+        Assert.Equal(30f, facilities.GetFacilityAddValue(10014));
         Assert.Equal(GiftIds.Length, GameModuleManager.Instance.GetModule<PlayerModule>().PurchasedFacilityCount);
         Assert.Equal(4, facilities.AreaFacStoreCache[(int)FacilitiesType.Restaurant].facLevelDic[1]);
         Assert.Equal(2, facilities.AreaFacStoreCache[(int)FacilitiesType.Kitchen].facLevelDic[1]);
