@@ -118,6 +118,14 @@ public abstract class UIBase : Behaviour
         });
     }
 
+    /// <summary>Runs the action when the toggle is switched on; switching it off does nothing.</summary>
+    protected static void OnSwitchedOn(Toggle? toggle, Action action) =>
+        toggle?.OnValueChanged.AddListener(on =>
+        {
+            if (on)
+                action();
+        });
+
     private static GameObject? FindInTree(GameObject? root, string name)
     {
         if (root is null)

@@ -102,16 +102,8 @@ public sealed class UI_Customer : UIBase
         listenersAdded = true;
         OnClickWithSound(exitBtn, BackToUI);
         bgReturn?.OnClick.AddListener(BackToUI);
-        especialCustomerBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowSpecial();
-        });
-        ordinaryCustomerBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowOrdinary();
-        });
+        OnSwitchedOn(especialCustomerBtn, ShowSpecial);
+        OnSwitchedOn(ordinaryCustomerBtn, ShowOrdinary);
     }
 
     private void ShowSpecial()

@@ -135,21 +135,9 @@ public sealed class UI_Task : UIBase
         listenersAdded = true;
         OnClickWithSound(exitBtn, BackToUI);
         bgReturn?.OnClick.AddListener(BackToUI);
-        achievementBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowAchievements();
-        });
-        dayTaskBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowDayTasks();
-        });
-        orderBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowOrders();
-        });
+        OnSwitchedOn(achievementBtn, ShowAchievements);
+        OnSwitchedOn(dayTaskBtn, ShowDayTasks);
+        OnSwitchedOn(orderBtn, ShowOrders);
     }
 
     private void ShowAchievements()

@@ -165,26 +165,12 @@ public sealed class UI_Menu : UIBase
         wired = true;
         bgReturn?.OnClick.AddListener(Close);
         OnClickWithSound(exitBtn, Close);
-        facilitiesBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowFacilitiesPage(playSound: !Global.ISFACILITIES);
-        });
-        cookbookBtn?.OnValueChanged.AddListener(on =>
-        {
-            if (on)
-                ShowCookbookPage();
-        });
+        OnSwitchedOn(facilitiesBtn, () => ShowFacilitiesPage(playSound: !Global.ISFACILITIES));
+        OnSwitchedOn(cookbookBtn, ShowCookbookPage);
         restaurantTog?.OnValueChanged.AddListener(_ => AreaChosen(FacilitiesType.Restaurant));
-        kitchenTog?.OnValueChanged.AddListener(on => AreaChosenWhenOn(on, FacilitiesType.Kitchen));
-        gardenTog?.OnValueChanged.AddListener(on => AreaChosenWhenOn(on, FacilitiesType.Garden));
-        storeTog?.OnValueChanged.AddListener(on => AreaChosenWhenOn(on, FacilitiesType.Store));
-    }
-
-    private void AreaChosenWhenOn(bool on, FacilitiesType area)
-    {
-        if (on)
-            AreaChosen(area);
+        OnSwitchedOn(kitchenTog, () => AreaChosen(FacilitiesType.Kitchen));
+        OnSwitchedOn(gardenTog, () => AreaChosen(FacilitiesType.Garden));
+        OnSwitchedOn(storeTog, () => AreaChosen(FacilitiesType.Store));
     }
 
     private void AreaChosen(FacilitiesType area)
