@@ -10,7 +10,7 @@ internal static class RunChart
 {
     private const int Width = 1200;
     private const int PanelHeight = 260;
-    private const int LeftMargin = 70;
+    private const int LeftMargin = 90;
     private const int LegendMargin = 300;
     private const int BottomMargin = 45;
     private const int TopMargin = 35;
