@@ -51,6 +51,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         var input = new InputSimulator(runtime) { FrameSeconds = FrameStep };
         long? managedAtHour = null;
         string? broken = null;
+        var brokenAt = 0;
         var wall = Stopwatch.StartNew();
         var frame = 0;
 
@@ -61,7 +62,8 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
             clock.Advance(TimeSpan.FromSeconds(FrameStep));
             input.Frame();
             figures.Observe();
-            broken ??= invariants.Check();
+            if (broken is null && invariants.Check() is { } what)
+                (broken, brokenAt) = (what, frame);
             if (frame % (60 * FramesPerSecond) != 0)
                 return;
             var minute = frame / (60 * FramesPerSecond);
@@ -85,7 +87,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
             using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: !freshStart);
             var loop = Stopwatch.StartNew();
             if (freshStart && !PlayTutorial(runtime, input, Step, out var stuck))
-                return Fail(frame, "the tutorial stopped: " + stuck);
+                return broken is null ? Fail(frame, "the tutorial stopped: " + stuck) : Fail(brokenAt, broken);
             var totalFrames = options.Minutes * 60 * FramesPerSecond;
             while (frame < totalFrames && broken is null)
             {
@@ -95,7 +97,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
             }
 
             if (broken is not null)
-                return Fail(frame, broken);
+                return Fail(brokenAt, broken);
             var managedAtEnd = GC.GetTotalMemory(forceFullCollection: true);
             if (options.KeepDirectory is { } keep)
                 KeepSaves(keep);
