@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tests.Scenarios;
 using WhiskerBistro.Simulate.Players;
 
 namespace WhiskerBistro.Simulate;
@@ -46,43 +48,56 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         var figures = new MinuteFigures(player);
         var invariants = new Invariants(runtime);
         var history = new List<IReadOnlyList<(string Name, long Value)>>();
+        var input = new InputSimulator(runtime) { FrameSeconds = FrameStep };
         long? managedAtHour = null;
+        string? broken = null;
+        var brokenAt = 0;
         var wall = Stopwatch.StartNew();
         var frame = 0;
+
+        // One frame of play: the device clock moves with it, the invariants are checked and each minute prints its line.
+        void Step()
+        {
+            frame++;
+            clock.Advance(TimeSpan.FromSeconds(FrameStep));
+            input.Frame();
+            figures.Observe();
+            if (broken is null && invariants.Check() is { } what)
+                (broken, brokenAt) = (what, frame);
+            if (frame % (60 * FramesPerSecond) != 0)
+                return;
+            var minute = frame / (60 * FramesPerSecond);
+            var line = figures.Gather(minute);
+            history.Add(line);
+
+            // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
+            if (minute == MemoryCheckMinute)
+            {
+                managedAtHour = GC.GetTotalMemory(forceFullCollection: true);
+                line = [.. line, ("managedBytes", managedAtHour.Value)];
+            }
+
+            output.WriteLine(MinuteFigures.ToJsonLine(line));
+        }
+
         try
         {
             runtime.Time.MaximumDeltaTime = FrameStep;
-            using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: true);
-            if (options.DataDirectory is null)
-                Shopping.BuyTutorialItems();
+            var freshStart = options.DataDirectory is null;
+            using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: !freshStart);
             var loop = Stopwatch.StartNew();
+            if (freshStart && !PlayTutorial(runtime, input, Step, out var stuck))
+                return broken is null ? Fail(frame, "the tutorial stopped: " + stuck) : Fail(brokenAt, broken);
             var totalFrames = options.Minutes * 60 * FramesPerSecond;
-            for (frame = 1; frame <= totalFrames; frame++)
+            while (frame < totalFrames && broken is null)
             {
-                clock.Advance(TimeSpan.FromSeconds(FrameStep));
-                runtime.Tick(FrameStep);
-                figures.Observe();
-                if (invariants.Check() is { } broken)
-                    return Fail(frame, broken);
+                Step();
                 if (frame % FramesPerSecond == 0)
                     player.Act(game);
-                if (frame % (60 * FramesPerSecond) == 0)
-                {
-                    var minute = frame / (60 * FramesPerSecond);
-                    var line = figures.Gather(minute);
-                    history.Add(line);
-
-                    // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
-                    if (minute == MemoryCheckMinute)
-                    {
-                        managedAtHour = GC.GetTotalMemory(forceFullCollection: true);
-                        line = [.. line, ("managedBytes", managedAtHour.Value)];
-                    }
-
-                    output.WriteLine(MinuteFigures.ToJsonLine(line));
-                }
             }
 
+            if (broken is not null)
+                return Fail(brokenAt, broken);
             var managedAtEnd = GC.GetTotalMemory(forceFullCollection: true);
             if (options.KeepDirectory is { } keep)
                 KeepSaves(keep);
@@ -101,6 +116,25 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// A fresh start begins, as for every new player, with the tutorial played by tapping what each
+    /// step asks: its table, stove and cashier, its solicited guest and its free drum run are the
+    /// first minutes of every player. A tap takes two frames of play.
+    /// </summary>
+    private static bool PlayTutorial(Runtime runtime, InputSimulator input, Action step, out string stuck)
+    {
+        var walker = new TutorialWalker(step, point =>
+        {
+            // Pressed and released within a frame: the next frame sees the press, the one after the release.
+            input.MoveTo(point);
+            runtime.Input.QueuePointer(point, true);
+            runtime.Input.QueuePointer(point, false);
+            step();
+            step();
+        });
+        return walker.Walk(out stuck);
     }
 
     /// <summary>
