@@ -49,7 +49,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         var invariants = new Invariants(runtime);
         var history = new List<IReadOnlyList<(string Name, long Value)>>();
         var input = new InputSimulator(runtime) { FrameSeconds = FrameStep };
-        long? managedAtHour = null;
+        (long Managed, long Images)? memoryAtHour = null;
         string? broken = null;
         var brokenAt = 0;
         var wall = Stopwatch.StartNew();
@@ -68,13 +68,16 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
                 return;
             var minute = frame / (60 * FramesPerSecond);
             var line = figures.Gather(minute);
-            history.Add(line);
+
+            // Kept for the chart only: the run must not grow the memory it measures.
+            if (options.ChartFile is not null)
+                history.Add(line);
 
             // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
             if (minute == MemoryCheckMinute)
             {
-                managedAtHour = GC.GetTotalMemory(forceFullCollection: true);
-                line = [.. line, ("managedBytes", managedAtHour.Value)];
+                memoryAtHour = MeasureMemory(runtime);
+                line = [.. line, ("managedBytes", memoryAtHour.Value.Managed), ("imageBytes", memoryAtHour.Value.Images)];
             }
 
             output.WriteLine(MinuteFigures.ToJsonLine(line));
@@ -98,7 +101,7 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
 
             if (broken is not null)
                 return Fail(brokenAt, broken);
-            var managedAtEnd = GC.GetTotalMemory(forceFullCollection: true);
+            var atEnd = MeasureMemory(runtime);
             if (options.KeepDirectory is { } keep)
                 KeepSaves(keep);
             if (options.ChartFile is { } chart)
@@ -107,8 +110,8 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
             // Speed counts the play only; start-up and the way into the restaurant are in the wall time.
             var simulated = options.Minutes * 60.0;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#},\"managedBytes\":{managedAtEnd}")
-                + (managedAtHour is { } hour ? string.Create(CultureInfo.InvariantCulture, $",\"managedBytesAtHour\":{hour}}}") : "}"));
+                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#},\"managedBytes\":{atEnd.Managed},\"imageBytes\":{atEnd.Images}")
+                + (memoryAtHour is { } hour ? string.Create(CultureInfo.InvariantCulture, $",\"managedBytesAtHour\":{hour.Managed},\"imageBytesAtHour\":{hour.Images}}}") : "}"));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -117,6 +120,13 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
 
         return 0;
     }
+
+    /// <summary>
+    /// The managed memory after a full collection, and the part of it that is decoded art: images
+    /// load when first shown and stay, so that part grows as new areas and facilities appear.
+    /// </summary>
+    private static (long Managed, long Images) MeasureMemory(Runtime runtime) =>
+        (GC.GetTotalMemory(forceFullCollection: true), runtime.Resources.Sprites.LoadedImageBytes);
 
     /// <summary>
     /// A fresh start begins, as for every new player, with the tutorial played by tapping what each
