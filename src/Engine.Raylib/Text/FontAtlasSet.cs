@@ -78,13 +78,7 @@ internal sealed class FontAtlasSet(ILogSink log) : IDisposable
         return loaded;
     }
 
-    private static int[] CodepointsFor(FontLibrary library)
-    {
-        var set = new SortedSet<int>(library.Codepoints);
-        for (var c = 32; c < 127; c++)
-            set.Add(c);
-        return [.. set];
-    }
+    private static int[] CodepointsFor(FontLibrary library) => [.. new SortedSet<int>(library.Codepoints)];
 
     private void ReportOnce(EngineFont font, string message)
     {
