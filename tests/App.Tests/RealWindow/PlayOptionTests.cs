@@ -22,8 +22,9 @@ public sealed class PlayOptionTests
     [Fact]
     public void The_guests_option_closes_the_welcome_back_card_and_calls_guests_through_the_solicit_button()
     {
-        // The saved bistro's clock lies long before today, so it opens on the welcome-back card.
-        var log = RunInTemporaryHome(withBistro: true, "--guests", "2", "--frames", "450");
+        // The saved bistro's clock lies long before today, so it opens on the welcome-back card. About
+        // 350 frames to the main screen, 40 for the taps; the rest is room for a slow machine.
+        var log = RunInTemporaryHome(withBistro: true, "--guests", "2", "--frames", "600");
 
         var steps = new[]
         {
