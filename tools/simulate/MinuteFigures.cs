@@ -35,6 +35,7 @@ internal sealed class MinuteFigures(IPlayer player)
             ("fish", playerModule.Fish),
             ("stars", playerModule.Star),
             ("guestsPresent", manager.guestList.Count),
+            ("guestsCreated", manager.GuestsCreated),
             ("guestsServed", manager.GuestsServed),
             ("dishesCooked", manager.DishesCooked),
             ("purchases", player.Purchases),

@@ -8,8 +8,12 @@ namespace WhiskerBistro.Simulate;
 /// </summary>
 internal static class RunChart
 {
-    private const int Width = 1000;
+    private const int Width = 1200;
     private const int PanelHeight = 260;
+    private const int LeftMargin = 90;
+    private const int LegendMargin = 300;
+    private const int BottomMargin = 45;
+    private const int TopMargin = 35;
 
     /// <summary>Figures that mark progress; each one present in the run gets a line in the last panel.</summary>
     private static readonly string[] Milestones = ["goalsClaimed", "tasksClaimed", "dishesLearned", "specialGuestsSeen", "areasOpen", "bedsSown", "shelvesStocked"];
@@ -33,7 +37,7 @@ internal static class RunChart
         var bought = series["purchases"].Zip(series.GetValueOrDefault("dishesLearned") ?? new double[minute.Length], (a, b) => a + b).ToArray();
         var perTen = PerBucket(minute, bought, 10);
         var bars = buying.Add.Bars(perTen.Select((_, i) => i * 10 + 5.0).ToArray(), perTen);
-        bars.LegendText = "purchases and unlocks per ten minutes";
+        bars.LegendText = "bought or learned";
         foreach (var bar in bars.Bars)
             bar.Size = 8;
         buying.Axes.Left.Label.Text = "per 10 min";
@@ -48,9 +52,11 @@ internal static class RunChart
         progress.Axes.Left.Label.Text = "count";
         progress.Axes.Bottom.Label.Text = "minute of play";
 
+        // Legends sit right of the data, where they hide no line; one fixed margin keeps the four minute axes aligned.
         foreach (var plot in new[] { purse, buying, served, progress })
         {
-            plot.ShowLegend(Alignment.UpperLeft);
+            plot.ShowLegend(Edge.Right);
+            plot.Layout.Fixed(new PixelPadding(LeftMargin, LegendMargin, BottomMargin, TopMargin));
             plot.Axes.SetLimitsX(0, minute.Length == 0 ? 1 : minute[^1]);
         }
 

@@ -14,25 +14,12 @@ internal static class Shopping
         Dish,
     }
 
-    /// <summary>The first table and the first stove, which the tutorial has the player buy before its first guest.</summary>
-    public static readonly IReadOnlyList<int> TutorialItems = [1005, 1057];
-
     /// <summary>Areas are features 1001–1006 in area order.</summary>
     private const int FirstAreaFeature = 1000;
 
     private static MenuModule Menu => GameModuleManager.Instance.GetModule<MenuModule>();
 
     private static PlayerModule Player => GameModuleManager.Instance.GetModule<PlayerModule>();
-
-    /// <summary>Buys what the tutorial buys, at its price.</summary>
-    public static void BuyTutorialItems()
-    {
-        foreach (var id in TutorialItems)
-        {
-            if (Menu.GetFacilitiesItemData(id) is { storeData.isPurchase: false } item)
-                Buy(item);
-        }
-    }
 
     /// <summary>Buys the cheapest item or dish the player can buy now; what it bought, or null.</summary>
     public static Kind? BuyCheapest()

@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
 using WhiskerBistro.Engine;
+using WhiskerBistro.Engine.Input;
 using WhiskerBistro.Game.Core;
 using WhiskerBistro.Game.Save;
+using WhiskerBistro.Game.Tests.Scenarios;
 using WhiskerBistro.Simulate.Players;
 
 namespace WhiskerBistro.Simulate;
@@ -46,44 +48,60 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         var figures = new MinuteFigures(player);
         var invariants = new Invariants(runtime);
         var history = new List<IReadOnlyList<(string Name, long Value)>>();
-        long? managedAtHour = null;
+        var input = new InputSimulator(runtime) { FrameSeconds = FrameStep };
+        (long Managed, long Images)? memoryAtHour = null;
+        string? broken = null;
+        var brokenAt = 0;
         var wall = Stopwatch.StartNew();
         var frame = 0;
+
+        // One frame of play: the device clock moves with it, the invariants are checked and each minute prints its line.
+        void Step()
+        {
+            frame++;
+            clock.Advance(TimeSpan.FromSeconds(FrameStep));
+            input.Frame();
+            figures.Observe();
+            if (broken is null && invariants.Check() is { } what)
+                (broken, brokenAt) = (what, frame);
+            if (frame % (60 * FramesPerSecond) != 0)
+                return;
+            var minute = frame / (60 * FramesPerSecond);
+            var line = figures.Gather(minute);
+
+            // Kept for the chart only: the run must not grow the memory it measures.
+            if (options.ChartFile is not null)
+                history.Add(line);
+
+            // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
+            if (minute == MemoryCheckMinute)
+            {
+                memoryAtHour = MeasureMemory(runtime);
+                line = [.. line, ("managedBytes", memoryAtHour.Value.Managed), ("imageBytes", memoryAtHour.Value.Images)];
+            }
+
+            output.WriteLine(MinuteFigures.ToJsonLine(line));
+        }
+
         try
         {
             runtime.Time.MaximumDeltaTime = FrameStep;
-            using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: true);
-            if (options.DataDirectory is null)
-                Shopping.BuyTutorialItems();
+            var freshStart = options.DataDirectory is null;
+            using var game = HeadlessGame.EnterRestaurant(runtime, tutorialFinished: !freshStart);
             var loop = Stopwatch.StartNew();
+            if (freshStart && !PlayTutorial(runtime, input, Step, out var stuck))
+                return broken is null ? Fail(frame, "the tutorial stopped: " + stuck) : Fail(brokenAt, broken);
             var totalFrames = options.Minutes * 60 * FramesPerSecond;
-            for (frame = 1; frame <= totalFrames; frame++)
+            while (frame < totalFrames && broken is null)
             {
-                clock.Advance(TimeSpan.FromSeconds(FrameStep));
-                runtime.Tick(FrameStep);
-                figures.Observe();
-                if (invariants.Check() is { } broken)
-                    return Fail(frame, broken);
+                Step();
                 if (frame % FramesPerSecond == 0)
                     player.Act(game);
-                if (frame % (60 * FramesPerSecond) == 0)
-                {
-                    var minute = frame / (60 * FramesPerSecond);
-                    var line = figures.Gather(minute);
-                    history.Add(line);
-
-                    // A full collection is slow, so memory is measured at the end of the first hour and at the end only.
-                    if (minute == MemoryCheckMinute)
-                    {
-                        managedAtHour = GC.GetTotalMemory(forceFullCollection: true);
-                        line = [.. line, ("managedBytes", managedAtHour.Value)];
-                    }
-
-                    output.WriteLine(MinuteFigures.ToJsonLine(line));
-                }
             }
 
-            var managedAtEnd = GC.GetTotalMemory(forceFullCollection: true);
+            if (broken is not null)
+                return Fail(brokenAt, broken);
+            var atEnd = MeasureMemory(runtime);
             if (options.KeepDirectory is { } keep)
                 KeepSaves(keep);
             if (options.ChartFile is { } chart)
@@ -92,8 +110,8 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
             // Speed counts the play only; start-up and the way into the restaurant are in the wall time.
             var simulated = options.Minutes * 60.0;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#},\"managedBytes\":{managedAtEnd}")
-                + (managedAtHour is { } hour ? string.Create(CultureInfo.InvariantCulture, $",\"managedBytesAtHour\":{hour}}}") : "}"));
+                $"{{\"wallSeconds\":{wall.Elapsed.TotalSeconds:0.###},\"playSeconds\":{loop.Elapsed.TotalSeconds:0.###},\"speed\":{simulated / loop.Elapsed.TotalSeconds:0.#},\"managedBytes\":{atEnd.Managed},\"imageBytes\":{atEnd.Images}")
+                + (memoryAtHour is { } hour ? string.Create(CultureInfo.InvariantCulture, $",\"managedBytesAtHour\":{hour.Managed},\"imageBytesAtHour\":{hour.Images}}}") : "}"));
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -101,6 +119,32 @@ internal sealed class Simulation(SimulationOptions options, TextWriter output)
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// The managed memory after a full collection, and the part of it that is decoded art: images
+    /// load when first shown and stay, so that part grows as new areas and facilities appear.
+    /// </summary>
+    private static (long Managed, long Images) MeasureMemory(Runtime runtime) =>
+        (GC.GetTotalMemory(forceFullCollection: true), runtime.Resources.Sprites.LoadedImageBytes);
+
+    /// <summary>
+    /// A fresh start begins, as for every new player, with the tutorial played by tapping what each
+    /// step asks: its table, stove and cashier, its solicited guest and its free drum run are the
+    /// first minutes of every player. A tap takes two frames of play.
+    /// </summary>
+    private static bool PlayTutorial(Runtime runtime, InputSimulator input, Action step, out string stuck)
+    {
+        var walker = new TutorialWalker(step, point =>
+        {
+            // Pressed and released within a frame: the next frame sees the press, the one after the release.
+            input.MoveTo(point);
+            runtime.Input.QueuePointer(point, true);
+            runtime.Input.QueuePointer(point, false);
+            step();
+            step();
+        });
+        return walker.Walk(out stuck);
     }
 
     /// <summary>

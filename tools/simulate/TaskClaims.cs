@@ -68,7 +68,7 @@ internal static class TaskClaims
         return true;
     }
 
-    /// <summary>Watches the drum team's video when the current goal asks for it, as a player who taps the drum button and then Watch does; true when it did.</summary>
+    /// <summary>Starts the drum team's video when the current goal asks for it, as a player who taps the drum button and then Watch does (the reward comes with <see cref="CollectSponsorBreak"/>); true when it did.</summary>
     public static bool WatchDrumVideoForGoal()
     {
         if (CurrentGoal() != DrumTeamGoal)
@@ -77,6 +77,15 @@ internal static class TaskClaims
         if (UIManager.Instance.GetResUI(nameof(UI_Progress)) is not UI_Progress { watchBtn: { } watch })
             return false;
         watch.OnClick.Invoke();
+        return true;
+    }
+
+    /// <summary>Takes the reward of a sponsor break once it has run to the end, as a player who watched it taps Collect; true when it did.</summary>
+    public static bool CollectSponsorBreak()
+    {
+        if (UIManager.Instance.GetResUI(nameof(UI_SponsorBreak)) is not UI_SponsorBreak { CanCollect: true, btnCollect: { } collect })
+            return false;
+        collect.OnClick.Invoke();
         return true;
     }
 

@@ -45,6 +45,21 @@ public sealed class SpriteLibrary
         }
     }
 
+    /// <summary>
+    /// Bytes of decoded pixels held for the image files loaded so far. Images load on first use and
+    /// stay, so this grows as new art is first shown, up to the size of all the art.
+    /// </summary>
+    public long LoadedImageBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var texture in textures.Values)
+                bytes += texture?.Pixels?.LongLength ?? 0;
+            return bytes;
+        }
+    }
+
     /// <summary>Adds or replaces a sprite made in code (procedural art). An empty kind means "any kind".</summary>
     public void Register(string kind, string name, Sprite sprite)
     {

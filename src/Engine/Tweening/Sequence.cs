@@ -4,7 +4,8 @@ namespace WhiskerBistro.Engine.Tweening;
 /// Tweens, intervals and callbacks laid out on one timeline. The sequence drives its tweens; a
 /// tween placed in it is no longer advanced on its own. Appending to a sequence that is already
 /// playing extends it; a finished sequence kept alive with <c>SetAutoKill(false)</c> resumes with
-/// what is appended, so parts play one after another. The ease of a sequence is not used.
+/// what is appended, so parts play one after another, and forgets the parts it has played. The
+/// ease of a sequence is not used.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -16,8 +17,15 @@ public sealed class Sequence : Tween
     {
     }
 
+    /// <summary>Tweens and callbacks on the timeline.</summary>
+    public int PlacedCount => entries.Count;
+
     /// <summary>Adds a tween at the end of the timeline.</summary>
-    public Sequence Append(Tween tween) => Insert(Duration, tween);
+    public Sequence Append(Tween tween)
+    {
+        StartAfreshIfFinished();
+        return Insert(Duration, tween);
+    }
 
     /// <summary>Adds a tween at the start time of the last thing appended or inserted.</summary>
     public Sequence Join(Tween tween)
@@ -47,12 +55,17 @@ public sealed class Sequence : Tween
 
     public Sequence AppendInterval(float seconds)
     {
+        StartAfreshIfFinished();
         lastPlacement = Duration;
         Extend(Duration + MathF.Max(0f, seconds));
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
+    public Sequence AppendCallback(Action callback)
+    {
+        StartAfreshIfFinished();
+        return InsertCallback(Duration, callback);
+    }
 
     public Sequence InsertCallback(float at, Action callback)
     {
@@ -182,6 +195,19 @@ public sealed class Sequence : Tween
         }
 
         tween.GoTo(MathF.Max(0f, to - entry.At));
+    }
+
+    // A finished top-level sequence that plays once can never play its parts again, so one kept
+    // alive and appended to for a whole session would otherwise hold every part it ever played.
+    // The new part starts where the old end was, as it would on the longer timeline.
+    private void StartAfreshIfFinished()
+    {
+        if (!IsComplete || IsKilled || Sequence is not null || Loops != 1)
+            return;
+        entries.Clear();
+        lastPlacement = 0f;
+        Duration = 0f;
+        RewindPlayHeadToDelay();
     }
 
     private void Extend(float end)

@@ -192,6 +192,13 @@ public abstract class Tween
             IsComplete = false;
     }
 
+    /// <summary>Puts the play head back at the end of the delay without starting again.</summary>
+    private protected void RewindPlayHeadToDelay()
+    {
+        Elapsed = Delay;
+        IsComplete = false;
+    }
+
     /// <summary>Captures start values; runs when the play head first passes the delay.</summary>
     private protected virtual void OnStartup()
     {

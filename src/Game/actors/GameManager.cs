@@ -123,7 +123,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (candidates.Count == 0)
             return;
         var ids = AnalysisProbability(candidates, out var rates);
-        var customer = GuestConfigList.Find(c => c.Id == ids[MakerProbabilityValue(rates)]);
+        // One draw per guest: drawn inside the search it would be drawn again for every row and often match none.
+        var chosenId = ids[MakerProbabilityValue(rates)];
+        var customer = GuestConfigList.Find(c => c.Id == chosenId);
         if (customer is null)
             return;
         var actor = ActorManager.Instance.CreateActor<Guest>(customer.customerConfig, 1f);

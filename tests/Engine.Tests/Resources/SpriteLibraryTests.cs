@@ -29,6 +29,7 @@ public sealed class SpriteLibraryTests : IDisposable
             ] }
             """);
 
+        Assert.Equal(0, Sprites.LoadedImageBytes);
         var cup = Sprites.GetSprite("Icon", "cup");
 
         Assert.False(cup.IsPlaceholder);
@@ -45,6 +46,9 @@ public sealed class SpriteLibraryTests : IDisposable
         Assert.Equal(new Vector4(1f), left.Border);
         Assert.Same(cup, Sprites.GetSprite("cup"));
         Assert.Empty(Warnings);
+
+        // Two sprites of one file hold its pixels once.
+        Assert.Equal(6 * 4 * 4, Sprites.LoadedImageBytes);
     }
 
     [Fact]

@@ -94,6 +94,46 @@ public sealed class SequenceTests : IDisposable
         world.Run(0.5f);
         Assert.Equal(40f, shown);
         Assert.True(sequence.IsActive);
+        Assert.Equal(2, sequence.PlacedCount);
+    }
+
+    [Fact]
+    public void A_kept_sequence_appended_to_after_every_finish_holds_only_the_latest_part()
+    {
+        var shown = 0f;
+        var finishes = 0;
+        var sequence = Tweens.Sequence().SetAutoKill(false).SetDelay(0.25f).OnComplete(() => finishes++);
+        for (var round = 0; round < 200; round++)
+        {
+            sequence.Append(Tweens.FromTo(round, round + 1f, 0.5f, v => shown = v).SetEase(Ease.Linear));
+
+            // The delay is the start of the first round only; later rounds count from the first frame.
+            world.Run(round == 0 ? 0.5f : 0.25f);
+            Assert.Equal(round + 0.5f, shown, 4);
+            world.Run(0.5f);
+            Assert.Equal(round + 1f, shown);
+            Assert.True(sequence.IsComplete);
+        }
+
+        Assert.Equal(1, sequence.PlacedCount);
+        Assert.Equal(200, finishes);
+        Assert.Equal(0.5f, sequence.Duration);
+    }
+
+    [Fact]
+    public void A_finished_sequence_inside_another_keeps_its_parts_for_the_outer_loops()
+    {
+        var shown = new List<float>();
+        var inner = Tweens.Sequence().SetAutoKill(false);
+        inner.AppendCallback(() => shown.Add(1f));
+        var outer = Tweens.Sequence().Append(inner).AppendInterval(0.25f).SetLoops(3);
+        world.Run(0.25f);
+        inner.AppendCallback(() => shown.Add(2f));
+
+        world.Run(1f);
+        Assert.Equal(2, inner.PlacedCount);
+        Assert.False(outer.IsActive);
+        Assert.Equal(3, shown.Count(v => v == 1f));
     }
 
     [Fact]

@@ -66,6 +66,35 @@ public sealed class DrumRunScenarioTests : IDisposable
     }
 
     [Fact]
+    public void The_drum_video_watched_to_the_end_brings_the_advertising_guests_as_the_line_has_room()
+    {
+        restaurant.Buy(Restaurant.FirstTableItem, Restaurant.FirstStoveItem);
+        var manager = restaurant.Guests;
+        var created = manager.GuestsCreated;
+        var game = restaurant.Game;
+
+        UIManager.Instance.OpenUI<UI_Progress>([]);
+        game.Host.RunFrames(2);
+        var offer = (UI_Progress)UIManager.Instance.GetResUI(nameof(UI_Progress))!;
+        WhiskerBistro.Game.Tests.UI.UiWorld.TapOn(game.Input, offer.GameObject, UI_Progress.Controls.WatchBtn);
+        game.Host.RunFrames(2);
+        var sponsor = (UI_SponsorBreak)UIManager.Instance.GetResUI(nameof(UI_SponsorBreak))!;
+        Assert.True(game.Host.RunUntil(() => sponsor.CanCollect, 30 * 30));
+        game.Host.RunFrames(2);
+        game.Input.Tap(WhiskerBistro.Game.Tests.UI.UiWorld.ScreenPointOf(sponsor.btnCollect!.GameObject));
+        game.Host.RunFrames(2);
+
+        Assert.True(Run.starPropaganda, "the watched video starts the drum run");
+        Assert.True(restaurant.RunUntil(() => !Run.starPropaganda, RunFrames / 30f));
+        Assert.Equal(MainDrumRun.GuestsPerRun, brought);
+
+        // A bar filled while eight wait in line brings nobody, as at the door for every guest.
+        var came = manager.GuestsCreated - created;
+        Assert.True(came == MainDrumRun.GuestsPerRun || manager.GetQueueDinner()!.Count() > GameManager.MAX_DINNER_QUEUE_FOR_GUESTS, $"{came} came with room in the line");
+        Assert.InRange(came, GameManager.MAX_DINNER_QUEUE_FOR_GUESTS + 1, MainDrumRun.GuestsPerRun);
+    }
+
+    [Fact]
     public void A_full_dinner_line_pauses_the_run_with_its_count_kept_and_room_resumes_it()
     {
         UIManager.Instance.SendUIEvent(GameEvent.UPDATE_PROPAGANDA, []);

@@ -73,6 +73,29 @@ public sealed class GuestArrivalScenarioTests
         Assert.Empty(restaurant.Guests.guestList);
     }
 
+    [Theory]
+    [InlineData(GuestSpinnerType.Normal)]
+    [InlineData(GuestSpinnerType.Click)]
+    [InlineData(GuestSpinnerType.Advertise)]
+    public void With_several_kinds_unlocked_every_call_with_room_in_the_line_brings_a_guest_and_counts_toward_the_special_guest(GuestSpinnerType source)
+    {
+        using var restaurant = new Restaurant();
+        Restaurant.StopGuestTimer();
+        var customers = Restaurant.Module<CustomerModule>();
+        foreach (var id in new[] { 1001, 1002, 1003, 1004, 1005 })
+            customers.UnlockCustomer(id);
+        var manager = restaurant.Guests;
+        var created = manager.GuestsCreated;
+        var counted = manager.TotalGuestNumber;
+
+        // Seven fit in the line; the draw among the kinds must never come back empty-handed.
+        for (var i = 0; i < GameManager.MAX_DINNER_QUEUE_FOR_GUESTS; i++)
+            manager.CreateGuest(source);
+
+        Assert.Equal(GameManager.MAX_DINNER_QUEUE_FOR_GUESTS, manager.GuestsCreated - created);
+        Assert.Equal(counted + GameManager.MAX_DINNER_QUEUE_FOR_GUESTS, manager.TotalGuestNumber);
+    }
+
     [Fact]
     public void A_guest_sent_away_while_its_order_bubble_shows_takes_the_bubble_with_it()
     {
