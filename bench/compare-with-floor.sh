@@ -10,8 +10,9 @@
 # every game run, e.g. a full restaurant written by the simulator (its "preferences" subfolder goes
 # to the config folder). Each game run gets fresh data, config and state folders; the cache folder
 # is shared and filled by one untimed warm-up run, as on a player's machine after the first start.
-# With --data the game presses its own play button (--play), so the runs measure the restaurant,
-# not the start screen; the floor then shows the restaurant's last frame.
+# With --data the game plays itself into the restaurant through its own buttons (--guests: play,
+# close the welcome-back card, call guests with the solicit button), so the runs measure a busy
+# restaurant, not the start screen; the floor then shows the restaurant's last frame.
 set -euo pipefail
 
 runs=5
@@ -26,8 +27,10 @@ while [[ $# -gt 0 ]]; do
   esac
 done
 [[ -z "$data" || -d "$data" ]] || { echo "no save folder at '$data'" >&2; exit 2; }
+# Guests called into the restaurant: enough to fill its tables and start a queue.
+guests=12
 play=()
-[[ -z "$data" ]] || play=(--play)
+[[ -z "$data" ]] || play=(--guests "$guests")
 command -v xvfb-run >/dev/null || { echo "xvfb-run is needed (apt-get install xvfb xauth)" >&2; exit 2; }
 [[ -x /usr/bin/time ]] || { echo "/usr/bin/time is needed (apt-get install time)" >&2; exit 2; }
 
@@ -68,8 +71,10 @@ median() { sort -g | awk '{ v[NR] = $1 } END { if (NR % 2) print v[(NR + 1) / 2]
 
 run_game warmup --screenshot "$work/last.png" >/dev/null
 [[ -f "$work/last.png" ]] || { echo "the warm-up run saved no frame" >&2; exit 1; }
-if [[ -n "$data" ]] && ! grep -q "Scene 'MainScene' first on screen" "$work/run-warmup/state/whisker-bistro/game.log"; then
-  echo "the warm-up run never reached the restaurant; give more --frames" >&2; exit 1
+if [[ -n "$data" ]] && ! grep -q "Called $guests guests" "$work/run-warmup/state/whisker-bistro/game.log"; then
+  echo "the warm-up run did not get its guests into the restaurant; give more --frames (the log says where it stopped):" >&2
+  grep -E "Pressed|Closed|Tapped|Gave up|first on screen" "$work/run-warmup/state/whisker-bistro/game.log" | tail -5 >&2
+  exit 1
 fi
 
 : > "$work/game.txt"

@@ -55,7 +55,7 @@ public static class GameSession
         try
         {
             if (options.Play)
-                RunPressingPlay(runtime, host, options.Frames);
+                RunScripted(runtime, host, options);
             else
                 host.Run(options.Frames);
         }
@@ -92,11 +92,11 @@ public static class GameSession
         runtime.Log.Write(LogLevel.Error, $"{Title} crashed: {error}");
     }
 
-    /// <summary>The game loop with a scripted player who presses play on the start screen.</summary>
-    private static void RunPressingPlay(Runtime runtime, RaylibHost host, int? frameLimit)
+    /// <summary>The game loop with a scripted player who presses play and may bring guests.</summary>
+    private static void RunScripted(Runtime runtime, RaylibHost host, AppOptions options)
     {
-        var player = new StartScreenPlayer(runtime, host);
-        while ((frameLimit is not { } limit || host.FrameCount < limit) && host.Step())
+        var player = new ScriptedPlayer(runtime, host, options.Guests);
+        while ((options.Frames is not { } limit || host.FrameCount < limit) && host.Step())
             player.AfterFrame();
     }
 

@@ -17,7 +17,13 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
     private const int VerticesPerBatch = 3 * 1024;
 
     /// <summary>Plays the commands from <paramref name="first"/> on, which must lie outside every clip (see <see cref="DrawList.KeepablePrefixLength"/>).</summary>
-    public void Replay(DrawList drawList, int first, int targetHeight, float time)
+    public void Replay(DrawList drawList, int first, int targetHeight, float time) => Replay(drawList, first, targetHeight, time, default);
+
+    /// <summary>
+    /// Plays the commands from <paramref name="first"/> on that <paramref name="include"/> marks
+    /// (all of them when it is empty); clip steps must be among them wherever a command inside the clip is.
+    /// </summary>
+    public void Replay(DrawList drawList, int first, int targetHeight, float time, ReadOnlySpan<bool> include)
     {
         // Colour blends as usual while alpha accumulates towards opaque, so the frame stays opaque
         // when it is copied to the window or saved.
@@ -29,6 +35,8 @@ internal sealed class DrawListReplayer(TextureCache textures, FontAtlasSet fonts
         var commands = drawList.Commands;
         for (var i = first; i < commands.Count; i++)
         {
+            if (!include.IsEmpty && !include[i])
+                continue;
             var command = commands[i];
             switch (command.Kind)
             {

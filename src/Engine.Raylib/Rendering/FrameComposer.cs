@@ -6,19 +6,20 @@ using WhiskerBistro.Engine.Rendering;
 
 namespace WhiskerBistro.Engine.Raylib.Rendering;
 
-/// <summary>How the frames so far were made, and what the optional check against a full redraw found.</summary>
-public readonly record struct FrameStatistics(int Full, int OverLayer, int Kept, int Checked, int Differing)
+/// <summary>How the frames so far were made (and how many layers were made for them), and what the optional check against a full redraw found.</summary>
+public readonly record struct FrameStatistics(int Full, int OverLayer, int Kept, int Checked, int Differing, int LayersMade = 0)
 {
     public int Total => Full + OverLayer + Kept;
 }
 
 /// <summary>
 /// Puts each frame's draw list on the window with as little rasterising as gives the same
-/// pixels. Most frames repeat the last one: an unchanged list shows the kept frame again. The
-/// leading commands that stayed the same (floors, walls, still furniture: the world draws them
-/// first) are kept as a picture, copied in, and only the rest is drawn over them; that layer is
-/// made again when any of it changes, the camera moves, or a texture or font changes. Nothing
-/// under an opaque quad covering the whole frame is drawn, and a plain colour cover is a clear.
+/// pixels. Most frames repeat the last one: an unchanged list shows the kept frame again. What
+/// stayed still (floors, walls, furniture, wherever it lies in the drawing order) is kept as a
+/// picture, copied in, and only the rest is drawn over it (<see cref="LayerPlanner"/> decides
+/// which is which); that layer is made again when any of it changes or something moves under it,
+/// the camera moves, or a texture or font changes. Nothing under an opaque quad covering the
+/// whole frame is drawn, and a plain colour cover is a clear.
 /// </summary>
 /// <remarks>
 /// When the game fills the window everything is drawn straight into it, and the kept frame and
@@ -28,11 +29,8 @@ public readonly record struct FrameStatistics(int Full, int OverLayer, int Kept,
 /// </remarks>
 internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache textures, FontAtlasSet fonts) : IDisposable
 {
-    // Below this many shared commands a layer saves less than making it costs.
-    private const int MinimumLayerCommands = 8;
-
     private readonly DrawList shown = new();
-    private readonly DrawList layered = new();
+    private readonly LayerPlanner planner = new();
     private Target frame;
     private Target layer;
     private Target check;
@@ -49,11 +47,12 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
     private int kept;
     private int checkedFrames;
     private int differing;
+    private int layersMade;
 
     /// <summary>Also draws every frame in full and compares the pixels (slow: for tests).</summary>
     public bool CheckAgainstFullRedraw { get; set; }
 
-    public FrameStatistics Statistics => new(full, overLayer, kept, checkedFrames, differing);
+    public FrameStatistics Statistics => new(full, overLayer, kept, checkedFrames, differing, layersMade);
 
     /// <summary>
     /// Draws the list into <paramref name="viewport"/> of the window, between the window's begin and
@@ -139,25 +138,25 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
     /// <summary>Draws the list into the current surface (the window or the frame target, of the frame's size).</summary>
     private void Draw(DrawList drawList, int width, int height, Color background, float time, bool sameContent)
     {
-        var coverIndex = drawList.LastFullCoverIndex(width, height);
-        var layerLength = layered.Commands.Count;
-        if (layerValid && drawList.SharedPrefixLength(layered) == layerLength && coverIndex < layerLength)
+        var (start, clear, covered) = Beginning(drawList, width, height, background);
+        planner.Observe(drawList, start);
+        if (!sameContent)
+            planner.Invalidate();
+        if (layerValid && planner.TryUseLayer(drawList, start, clear))
         {
             CopyExactly(layer.Texture, new Rectangle(0, 0, width, height));
-            replayer.Replay(drawList, layerLength, height, time);
+            replayer.Replay(drawList, start, height, time, planner.DrawnOver);
             overLayer++;
             return;
         }
 
         layerValid = false;
-        var stable = sameContent ? drawList.KeepablePrefixLength(drawList.SharedPrefixLength(shown)) : 0;
-        if (stable >= MinimumLayerCommands && coverIndex < stable)
+        if (sameContent && planner.TryPlanLayer(drawList, start, clear))
         {
-            // The part that stayed the same since the last frame is drawn and kept as the layer.
-            layered.CopyFrom(drawList, stable);
             if (drawsInWindow)
             {
-                DrawFrom(layered, coverIndex, height, background, time);
+                Rl.ClearBackground(ColorConversion.ToRaylib(clear));
+                replayer.Replay(planner.Layer, 0, height, time);
                 layerValid = SnapshotWindow(layer);
             }
             else
@@ -166,45 +165,40 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
                 // still being drawn into is not reliably up to date on every driver.
                 Rl.EndTextureMode();
                 Rl.BeginTextureMode(layer.Texture);
-                DrawFrom(layered, coverIndex, height, background, time);
+                Rl.ClearBackground(ColorConversion.ToRaylib(clear));
+                replayer.Replay(planner.Layer, 0, height, time);
                 Rl.EndTextureMode();
                 Rl.BeginTextureMode(frame.Texture);
                 CopyExactly(layer.Texture, new Rectangle(0, 0, width, height));
                 layerValid = true;
             }
 
-            replayer.Replay(drawList, stable, height, time);
+            if (!layerValid)
+                planner.Invalidate();
+            replayer.Replay(drawList, start, height, time, planner.DrawnOver);
             overLayer++;
+            layersMade++;
             return;
         }
 
-        DrawFrom(drawList, coverIndex, height, background, time);
+        // An opaque picture over everything needs no clear under it.
+        if (!covered)
+            Rl.ClearBackground(ColorConversion.ToRaylib(clear));
+        replayer.Replay(drawList, start, height, time);
         full++;
     }
 
     /// <summary>
-    /// Draws from the last full cover on (nothing under it shows, not even the background); a
-    /// cover of plain colour is the clear itself.
+    /// Where drawing may begin and on what: from the last full cover on (nothing under it shows,
+    /// not even the background), a cover of plain colour being the clear itself.
     /// </summary>
-    private void DrawFrom(DrawList drawList, int coverIndex, int height, Color background, float time)
+    private static (int Start, Color Clear, bool Covered) Beginning(DrawList drawList, int width, int height, Color background)
     {
+        var coverIndex = drawList.LastFullCoverIndex(width, height);
         if (coverIndex < 0)
-        {
-            Rl.ClearBackground(ColorConversion.ToRaylib(background));
-            replayer.Replay(drawList, 0, height, time);
-            return;
-        }
-
+            return (0, background, false);
         var cover = drawList.Commands[coverIndex];
-        if (cover.Texture is { IsWhite: true })
-        {
-            Rl.ClearBackground(ColorConversion.ToRaylib(cover.Color));
-            replayer.Replay(drawList, coverIndex + 1, height, time);
-        }
-        else
-        {
-            replayer.Replay(drawList, coverIndex, height, time);
-        }
+        return cover.Texture is { IsWhite: true } ? (coverIndex + 1, cover.Color, false) : (coverIndex, background, true);
     }
 
     /// <summary>Copies what the window holds so far into <paramref name="into"/>, the render-target way up.</summary>
@@ -321,7 +315,10 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
         return true;
     }
 
-    /// <summary>A render target made on first use and remade when the size changes.</summary>
+    /// <summary>
+    /// A render target made on first use and remade when the size changes. Colour only: nothing
+    /// here tests depth, and a depth buffer would cost as much memory again.
+    /// </summary>
     private struct Target
     {
         public RenderTexture2D Texture;
@@ -333,7 +330,7 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
             if (Exists && Texture.Texture.Width == width && Texture.Texture.Height == height)
                 return false;
             Release();
-            Texture = Rl.LoadRenderTexture(width, height);
+            Texture = ColourOnly(width, height);
             Exists = true;
             return true;
         }
@@ -343,6 +340,23 @@ internal sealed class FrameComposer(DrawListReplayer replayer, TextureCache text
             if (Exists)
                 Rl.UnloadRenderTexture(Texture);
             Exists = false;
+        }
+
+        private static unsafe RenderTexture2D ColourOnly(int width, int height)
+        {
+            var framebuffer = Rlgl.LoadFramebuffer();
+            var colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            if (!Rlgl.FramebufferComplete(framebuffer))
+            {
+                // Some driver wants a depth buffer after all: let Raylib make its usual target.
+                Rlgl.UnloadFramebuffer(framebuffer);
+                Rlgl.UnloadTexture(colour);
+                return Rl.LoadRenderTexture(width, height);
+            }
+
+            var texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return new RenderTexture2D { Id = framebuffer, Texture = texture };
         }
     }
 }

@@ -75,16 +75,22 @@ internal sealed class FontAtlasSet(ILogSink log) : IDisposable
         // Mipmaps keep small text crisp when the window is shrunk.
         Rl.GenTextureMipmaps(ref loaded.Texture);
         Rl.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+        DropGlyphImages(loaded);
         return loaded;
     }
 
-    private static int[] CodepointsFor(FontLibrary library)
+    /// <summary>Each glyph's own picture stays in the loaded font besides the atlas; drawing reads only the atlas.</summary>
+    private static unsafe void DropGlyphImages(RlFont font)
     {
-        var set = new SortedSet<int>(library.Codepoints);
-        for (var c = 32; c < 127; c++)
-            set.Add(c);
-        return [.. set];
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Rl.UnloadImage(font.Glyphs[i].Image);
+            // Unloading the font later frees these again: nothing there now.
+            font.Glyphs[i].Image = default;
+        }
     }
+
+    private static int[] CodepointsFor(FontLibrary library) => [.. new SortedSet<int>(library.Codepoints)];
 
     private void ReportOnce(EngineFont font, string message)
     {

@@ -76,6 +76,7 @@ public sealed class RaylibHost : IDisposable
         if (IsOpen)
             return;
         NativeLog.RouteTo(runtime.Log);
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         display = DisplayCheck.Connect() ?? throw new NoDisplayException();
         // Hidden until it has its final size and place, so it never flashes up too tall.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
@@ -137,6 +138,7 @@ public sealed class RaylibHost : IDisposable
         FrameRenderer.Build(runtime, drawList);
         fonts.Sync(runtime.Fonts);
         Draw();
+        textures!.AfterFrame();
         NoteSceneShown();
         FrameCount++;
         return !runtime.Application.QuitRequested;
@@ -315,7 +317,7 @@ public sealed class RaylibHost : IDisposable
     {
         var stats = FrameStatistics;
         var check = checkFrames ? $"; checked against a full redraw: {stats.Differing} of {stats.Checked} differ" : string.Empty;
-        runtime.Log.Write(LogLevel.Info, $"Frames: {stats.Total} ({stats.Full} drawn in full, {stats.OverLayer} over the cached layer, {stats.Kept} kept){check}.");
+        runtime.Log.Write(LogLevel.Info, $"Frames: {stats.Total} ({stats.Full} drawn in full, {stats.OverLayer} over the cached layer, {stats.Kept} kept; {stats.LayersMade} layers made){check}.");
     }
 
     private void ApplyFrameRate()

@@ -145,6 +145,34 @@ public sealed class DrawList
             vertices.Add(source.vertices[v]);
     }
 
+    /// <summary>Adds a copy of command <paramref name="index"/> of <paramref name="source"/>, with its vertices.</summary>
+    public void AppendCopy(DrawList source, int index)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var command = source.commands[index];
+        var first = vertices.Count;
+        for (var v = command.FirstVertex; v < command.FirstVertex + command.VertexCount; v++)
+            vertices.Add(source.vertices[v]);
+        commands.Add(command with { FirstVertex = command.VertexCount > 0 ? first : command.FirstVertex });
+    }
+
+    /// <summary>True when command <paramref name="index"/> here draws exactly what command <paramref name="otherIndex"/> of <paramref name="other"/> draws.</summary>
+    public bool SameCommand(int index, DrawList other, int otherIndex)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        var command = commands[index];
+        var theirs = other.commands[otherIndex];
+        if (command with { FirstVertex = 0 } != theirs with { FirstVertex = 0 })
+            return false;
+        for (var v = 0; v < command.VertexCount; v++)
+        {
+            if (vertices[command.FirstVertex + v] != other.vertices[theirs.FirstVertex + v])
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>How many leading commands, with their vertices, both lists share.</summary>
     public int SharedPrefixLength(DrawList other)
     {

@@ -2,7 +2,8 @@ namespace WhiskerBistro.Engine.Rendering;
 
 /// <summary>
 /// An image the backend can upload: either a file under the assets folder or RGBA pixels made
-/// in code. Pixels (when known) also serve hit tests against alpha.
+/// in code. Pixels (when known) also serve hit tests against alpha; once a backend holds its own
+/// copy of a file's image they are let go, and the first hit test reads the file's alpha again.
 /// </summary>
 public sealed class Texture
 {
@@ -11,6 +12,10 @@ public sealed class Texture
     private int scannedVersion = -1;
     private bool opaque;
     private bool white;
+
+    // One byte a pixel, read back from the file for hit tests once the full pixels are released.
+    private byte[]? alpha;
+    private bool released;
 
     private Texture(string key, int width, int height, string? filePath, byte[]? pixels)
     {
@@ -34,8 +39,11 @@ public sealed class Texture
     /// <summary>Full path of the image file, when it came from one.</summary>
     public string? FilePath { get; }
 
-    /// <summary>RGBA8 pixels, rows from the top; null when only the file is known.</summary>
+    /// <summary>RGBA8 pixels, rows from the top; null when only the file is known or they were released.</summary>
     public byte[]? Pixels { get; private set; }
+
+    /// <summary>True when the pixels are known (or were, and the file holds them): hit tests and the opaque and white checks read them.</summary>
+    public bool HasPixelData => Pixels is not null || released;
 
     /// <summary>Bumped when pixels change so backends re-upload.</summary>
     public int Version { get; private set; }
@@ -57,17 +65,40 @@ public sealed class Texture
         if (rgba.Length != Width * Height * 4)
             throw new ArgumentException("Pixel buffer size does not match the texture.", nameof(rgba));
         Pixels = rgba;
+        alpha = null;
+        released = false;
         Version++;
+    }
+
+    /// <summary>
+    /// Drops the pixels of an image read from a file, keeping what the opaque and white checks
+    /// found, once a backend holds its own copy (it reads the file again should it need one).
+    /// False, keeping them, for pixels made in code or replaced since: the file does not hold them.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        // Replaced pixels are no longer the file's.
+        if (Pixels is null || FilePath is null || Version != 0)
+            return false;
+        ScanPixels();
+        Pixels = null;
+        released = true;
+        return true;
     }
 
     /// <summary>Alpha (0–1) at a pixel, rows from the top; 1 when the pixels are unknown.</summary>
     public float AlphaAt(int x, int y)
     {
-        if (Pixels is null)
+        if (!HasPixelData)
             return 1f;
         if (x < 0 || y < 0 || x >= Width || y >= Height)
             return 0f;
-        return Pixels[(((y * Width) + x) * 4) + 3] / 255f;
+        var index = (y * Width) + x;
+        if (Pixels is { } rgba)
+            return rgba[(index * 4) + 3] / 255f;
+        alpha ??= Resources.ImageDecoder.ReadAlpha(FilePath!, Width, Height);
+        // A file gone or changed since: hits land as on an opaque image.
+        return alpha is { } kept ? kept[index] / 255f : 1f;
     }
 
     /// <summary>True when the pixels are known and every one is fully opaque (what lies under it cannot show).</summary>
@@ -92,6 +123,7 @@ public sealed class Texture
 
     public override string ToString() => $"{Key} ({Width}×{Height})";
 
+    // Released pixels were scanned on the way out, and their version has not moved since.
     private void ScanPixels()
     {
         if (scannedVersion == Version)

@@ -34,4 +34,25 @@ public static class ImageDecoder
             throw new InvalidDataException($"{path} is not a readable image.");
         return Texture.FromFile(key, path, image.Width, image.Height, image.Data);
     }
+
+    /// <summary>The alpha of an image file, a byte a pixel, rows from the top; null when it cannot be read or is no longer that size.</summary>
+    public static byte[]? ReadAlpha(string path, int width, int height)
+    {
+        Texture texture;
+        try
+        {
+            texture = LoadTexture(path, path);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+
+        if (texture.Width != width || texture.Height != height || texture.Pixels is not { } rgba)
+            return null;
+        var alpha = new byte[width * height];
+        for (var i = 0; i < alpha.Length; i++)
+            alpha[i] = rgba[(i * 4) + 3];
+        return alpha;
+    }
 }

@@ -36,7 +36,9 @@ public sealed class Font(string name, string? filePath, IGlyphMetrics metrics)
 public sealed class FontLibrary
 {
     private readonly List<Font> chain = [];
-    private readonly HashSet<int> codepoints = [];
+
+    // Printable ASCII from the start: a text that first uses one of them must not rebuild the atlases.
+    private readonly HashSet<int> codepoints = [.. Enumerable.Range(32, 95)];
 
     public IReadOnlyList<Font> Chain => chain;
 

@@ -76,9 +76,9 @@ public sealed partial class KeptFrameTests
             .ToDictionary(name => name, name => int.Parse(match.Groups[name].Value, CultureInfo.InvariantCulture));
     }
 
-    [GeneratedRegex(@"frames (?<total>\d+) full (?<full>\d+) layer (?<layer>\d+) kept (?<kept>\d+) checked (?<checked>\d+) differ (?<differ>\d+)")]
+    [GeneratedRegex(@"frames (?<total>\d+) full (?<full>\d+) layer (?<layer>\d+) made (?<made>\d+) kept (?<kept>\d+) checked (?<checked>\d+) differ (?<differ>\d+)")]
     private static partial Regex ScriptedSummary();
 
-    [GeneratedRegex(@"Frames: (?<total>\d+) \((?<full>\d+) drawn in full, (?<layer>\d+) over the cached layer, (?<kept>\d+) kept\); checked against a full redraw: (?<differ>\d+) of (?<checked>\d+) differ")]
+    [GeneratedRegex(@"Frames: (?<total>\d+) \((?<full>\d+) drawn in full, (?<layer>\d+) over the cached layer, (?<kept>\d+) kept; (?<made>\d+) layers made\); checked against a full redraw: (?<differ>\d+) of (?<checked>\d+) differ")]
     private static partial Regex GameSummary();
 }

@@ -33,7 +33,23 @@ public sealed class AppOptionsTests
     }
 
     [Theory]
+    [InlineData(new[] { "--guests", "12", "--frames", "900" }, 12)]
+    [InlineData(new[] { "--play", "--guests", "1" }, 1)]
+    [InlineData(new[] { "--guests", "50" }, 50)]
+    public void Asking_for_guests_also_presses_play(string[] args, int guests)
+    {
+        Assert.True(AppOptions.TryParse(args, out var options, out _));
+        Assert.True(options.Play);
+        Assert.Equal(guests, options.Guests);
+    }
+
+    [Theory]
     [InlineData("--check-frames", "--check-frames")]
+    [InlineData("--guests")]
+    [InlineData("--guests", "0")]
+    [InlineData("--guests", "51")]
+    [InlineData("--guests", "two")]
+    [InlineData("--guests", "2", "--guests", "2")]
     [InlineData("--play", "--play")]
     [InlineData("--fullscreen")]
     [InlineData("--frames")]

@@ -71,13 +71,7 @@ internal sealed class UiWorld : IDisposable
     public void Send(GameEvent e, params object[] args) => Manager.SendUIEvent(e, [.. args]);
 
     /// <summary>The screen point (pixels, origin bottom-left) at the centre of a control.</summary>
-    public static Vector2 ScreenPointOf(GameObject control)
-    {
-        var canvas = control.GetComponentInParent<Canvas>()!;
-        var corners = control.RectTransform!.GetWorldCorners();
-        var centre = (corners[0] + corners[2]) / 2f;
-        return canvas.RootCanvas.CanvasToScreen(canvas.WorldToCanvas(centre));
-    }
+    public static Vector2 ScreenPointOf(GameObject control) => ControlScreenArea.CentreOf(control);
 
     public void Tap(GameObject control) => Input.Tap(ScreenPointOf(control));
 
