@@ -8,8 +8,8 @@ namespace WhiskerBistro.Engine.Raylib.Windowing;
 /// Hears every mouse-button and key press and release the moment GLFW reports it, and queues it
 /// for the game, so a click that starts and ends between two frames is not lost (Raylib itself
 /// only keeps the state at the end of each poll). Raylib's own callbacks are chained, so Raylib
-/// keeps working. Only possible where GLFW's functions can be found (Linux); elsewhere
-/// <see cref="TryInstall"/> says why not and the window samples once a frame.
+/// keeps working. Only possible where GLFW's functions can be found (<see cref="GlfwLibrary"/>);
+/// elsewhere the window samples once a frame.
 /// </summary>
 internal sealed unsafe class GlfwInputHooks : IDisposable
 {
@@ -54,35 +54,25 @@ internal sealed unsafe class GlfwInputHooks : IDisposable
     /// Hooks the open window's input into <paramref name="input"/>; <paramref name="pointer"/>
     /// gives the pointer in game coordinates at the moment of a click.
     /// </summary>
-    public static GlfwInputHooks? TryInstall(InputState input, Func<Vector2> pointer, out string reason)
+    public static GlfwInputHooks? TryInstall(ElfSymbolLookup glfw, InputState input, Func<Vector2> pointer, out string reason)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            reason = "GLFW's callbacks are only reachable on Linux";
-            return null;
-        }
-
+        ArgumentNullException.ThrowIfNull(glfw);
         var window = (IntPtr)Rl.GetWindowHandle();
-        if (window == IntPtr.Zero
-            || !NativeLibrary.TryLoad("raylib", typeof(Rl).Assembly, null, out var library)
-            || !NativeLibrary.TryGetExport(library, "InitWindow", out var initWindow)
-            || !NativeLibrary.TryGetExport(library, "GetWindowHandle", out var getWindowHandle))
+        if (window == IntPtr.Zero)
         {
-            reason = "the Raylib library or its window is not found";
+            reason = "the window is not found";
             return null;
         }
 
-        var symbols = ElfSymbolLookup.ForLoadedLibrary("InitWindow", initWindow, "GetWindowHandle", getWindowHandle, out reason);
-        if (symbols is null)
-            return null;
-        var setMouseButton = symbols.Find("glfwSetMouseButtonCallback");
-        var setKey = symbols.Find("glfwSetKeyCallback");
+        var setMouseButton = glfw.Find("glfwSetMouseButtonCallback");
+        var setKey = glfw.Find("glfwSetKeyCallback");
         if (setMouseButton == IntPtr.Zero || setKey == IntPtr.Zero)
         {
             reason = "the Raylib library has no GLFW input callbacks";
             return null;
         }
 
+        reason = string.Empty;
         return new GlfwInputHooks(input, pointer, window, setMouseButton, setKey);
     }
 

@@ -29,6 +29,7 @@ public sealed class RaylibHost : IDisposable
     private bool checkFrames;
     private DisplayCheck? display;
     private GlfwInputHooks? inputHooks;
+    private FramePacer? pacer;
     private int appliedFrameRate;
     private string? lastDrawnScene;
 
@@ -83,9 +84,12 @@ public sealed class RaylibHost : IDisposable
         if (!Rl.IsWindowReady())
             throw new NoDisplayException();
         IsOpen = true;
-        inputHooks = GlfwInputHooks.TryInstall(runtime.Input, PointerInViewport, out var unhooked);
+        var glfw = GlfwLibrary.TryOpen(out var unhooked);
+        inputHooks = glfw is null ? null : GlfwInputHooks.TryInstall(glfw, runtime.Input, PointerInViewport, out unhooked);
         if (inputHooks is null)
             runtime.Log.Write(LogLevel.Info, $"Input is sampled once a frame ({unhooked}): a mouse click shorter than a frame can be missed.");
+        // Without GLFW's event wait Raylib paces the frames itself.
+        pacer = glfw is null ? null : FramePacer.ThroughGlfw(glfw);
         FitToMonitor(settings);
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape is the game's back key, not a way out.
@@ -113,6 +117,7 @@ public sealed class RaylibHost : IDisposable
     {
         if (!IsOpen)
             throw new InvalidOperationException("Open the window first.");
+        pacer?.WaitForNextFrame();
         if (Rl.WindowShouldClose())
         {
             runtime.Input.QuitRequested = true;
@@ -171,6 +176,7 @@ public sealed class RaylibHost : IDisposable
         var lines = WrapForWindow(message, fontSize);
         for (var shown = 0; frameLimit is not { } limit || shown < limit; shown++)
         {
+            pacer?.WaitForNextFrame();
             if (Rl.WindowShouldClose())
                 return;
             Rl.BeginDrawing();
@@ -319,7 +325,10 @@ public sealed class RaylibHost : IDisposable
         var rate = runtime.Application.TargetFrameRate > 0 ? runtime.Application.TargetFrameRate : 30;
         if (rate == appliedFrameRate)
             return;
-        Rl.SetTargetFPS(rate);
+        if (pacer is not null)
+            pacer.FrameRate = rate;
+        else
+            Rl.SetTargetFPS(rate);
         appliedFrameRate = rate;
     }
 }

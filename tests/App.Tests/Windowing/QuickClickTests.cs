@@ -10,6 +10,7 @@ namespace WhiskerBistro.App.Tests.Windowing;
 /// A real window in this process: a press and release that reach it inside one poll (a touchpad
 /// tap) still arrive in the game as a press and then a release.
 /// </summary>
+[Collection(InProcessWindow.Name)]
 public sealed class QuickClickTests
 {
     private const int XkSpace = 0x20;

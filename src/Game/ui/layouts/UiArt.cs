@@ -10,43 +10,42 @@ namespace WhiskerBistro.Game.Ui.Layouts;
 /// </summary>
 public static class UiArt
 {
+    /// <summary>The stand-ins: name, size in pixels, nine-slice border, and how each is painted.</summary>
+    internal static readonly IReadOnlyList<(string Name, int Size, int Border, Action<UiPainter> Draw)> StandIns =
+    [
+        (UiStyle.PanelSprite, 96, 30, c => RoundedRect(c, 28, 1f, 0f)),
+        (UiStyle.ButtonSprite, 96, 32, c => RoundedRect(c, 30, 1f, 0.22f)),
+        (UiStyle.ButtonPressedSprite, 96, 32, c => RoundedRect(c, 30, 0.86f, 0.08f)),
+        (UiStyle.PillSprite, 64, 31, c => RoundedRect(c, 32, 1f, 0f)),
+        (UiStyle.CircleSprite, 128, 0, c => c.Circle(new Vector2(64), 62, Color.White)),
+        (UiStyle.FishIcon, 128, 0, DrawFish),
+        (UiStyle.StarIcon, 128, 0, DrawStar),
+        (UiStyle.PawIcon, 128, 0, DrawPaw),
+    ];
+
     public static void RegisterFallbacks(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var sprites = runtime.Resources.Sprites;
-        Register(sprites, UiStyle.PanelSprite, RoundedRect(96, 28, 1f, 0f), 30);
-        Register(sprites, UiStyle.ButtonSprite, RoundedRect(96, 30, 1f, 0.22f), 32);
-        Register(sprites, UiStyle.ButtonPressedSprite, RoundedRect(96, 30, 0.86f, 0.08f), 32);
-        Register(sprites, UiStyle.PillSprite, RoundedRect(64, 32, 1f, 0f), 31);
-        Register(sprites, UiStyle.CircleSprite, Painted(128, c => c.Circle(new Vector2(64), 62, Color.White)), 0);
-        Register(sprites, UiStyle.FishIcon, Painted(128, DrawFish), 0);
-        Register(sprites, UiStyle.StarIcon, Painted(128, DrawStar), 0);
-        Register(sprites, UiStyle.PawIcon, Painted(128, DrawPaw), 0);
-    }
-
-    private static void Register(Engine.Resources.SpriteLibrary sprites, string name, UiPainter painter, int border)
-    {
-        // Real art from assets/Sprites/UI wins over the drawn stand-in.
-        if (sprites.Has(UiStyle.SpriteKind, name))
-            return;
-        var texture = Texture.FromPixels("ui/" + name, painter.Size, painter.Size, painter.Pixels);
-        sprites.Register(UiStyle.SpriteKind, name, new Sprite(name, texture, border: new Vector4(border)));
+        foreach (var (name, size, border, draw) in StandIns)
+        {
+            // Real art from assets/Sprites/UI wins over the drawn stand-in, which is then not painted at all.
+            if (sprites.Has(UiStyle.SpriteKind, name))
+                continue;
+            var painter = new UiPainter(size);
+            draw(painter);
+            var texture = Texture.FromPixels("ui/" + name, size, size, painter.Pixels);
+            sprites.Register(UiStyle.SpriteKind, name, new Sprite(name, texture, border: new Vector4(border)));
+        }
     }
 
     /// <summary>A white rounded square; the lower part darkened by <paramref name="bottomShade"/> gives buttons depth.</summary>
-    private static UiPainter RoundedRect(int size, int radius, float brightness, float bottomShade) =>
-        Painted(size, c =>
-        {
-            var lip = bottomShade > 0f ? 6 : 0;
-            c.RoundedRect(0, 0, size, size, radius, new Color(brightness * (1f - bottomShade), brightness * (1f - bottomShade), brightness * (1f - bottomShade)));
-            c.RoundedRect(0, 0, size, size - lip, radius, new Color(brightness, brightness, brightness));
-        });
-
-    private static UiPainter Painted(int size, Action<UiPainter> draw)
+    private static void RoundedRect(UiPainter c, int radius, float brightness, float bottomShade)
     {
-        var painter = new UiPainter(size);
-        draw(painter);
-        return painter;
+        var size = c.Size;
+        var lip = bottomShade > 0f ? 6 : 0;
+        c.RoundedRect(0, 0, size, size, radius, new Color(brightness * (1f - bottomShade), brightness * (1f - bottomShade), brightness * (1f - bottomShade)));
+        c.RoundedRect(0, 0, size, size - lip, radius, new Color(brightness, brightness, brightness));
     }
 
     private static void DrawFish(UiPainter c)

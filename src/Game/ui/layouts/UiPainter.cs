@@ -12,17 +12,20 @@ internal sealed class UiPainter(int size)
 
     public byte[] Pixels { get; } = new byte[size * size * 4];
 
+    /// <summary>Tests every pixel of the square, not only those near the shape (for the tests: the pixels must not change).</summary>
+    internal bool PaintsWholeSquare { get; init; }
+
     public void Circle(Vector2 centre, float radius, Color color) => Ellipse(centre, new Vector2(radius), color);
 
     public void Ellipse(Vector2 centre, Vector2 radius, Color color) =>
-        Fill(color, p =>
+        Fill(color, centre - radius, centre + radius, p =>
         {
             var d = (p - centre) / radius;
             return d.LengthSquared() <= 1f;
         });
 
     public void RoundedRect(float x, float y, float width, float height, float radius, Color color) =>
-        Fill(color, p =>
+        Fill(color, new Vector2(x, y), new Vector2(x + width, y + height), p =>
         {
             var cx = Math.Clamp(p.X, x + radius, x + width - radius);
             var cy = Math.Clamp(p.Y, y + radius, y + height - radius);
@@ -30,7 +33,7 @@ internal sealed class UiPainter(int size)
         });
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
-        Fill(color, p =>
+        Fill(color, Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)), p =>
         {
             var d1 = Cross(p, a, b);
             var d2 = Cross(p, b, c);
@@ -40,12 +43,16 @@ internal sealed class UiPainter(int size)
 
     private static float Cross(Vector2 p, Vector2 a, Vector2 b) => ((p.X - b.X) * (a.Y - b.Y)) - ((a.X - b.X) * (p.Y - b.Y));
 
-    // Coverage from 4 × 4 samples per pixel, blended over what is there.
-    private void Fill(Color color, Func<Vector2, bool> inside)
+    // Coverage from 4 × 4 samples per pixel, blended over what is there. Only the pixels within a
+    // pixel of the shape's bounds can be touched, and only they are tested: painting happens at start.
+    private void Fill(Color color, Vector2 min, Vector2 max, Func<Vector2, bool> inside)
     {
-        for (var y = 0; y < Size; y++)
+        var (x0, y0, x1, y1) = PaintsWholeSquare
+            ? (0, 0, Size - 1, Size - 1)
+            : (Clamp(MathF.Floor(min.X) - 1), Clamp(MathF.Floor(min.Y) - 1), Clamp(MathF.Ceiling(max.X) + 1), Clamp(MathF.Ceiling(max.Y) + 1));
+        for (var y = y0; y <= y1; y++)
         {
-            for (var x = 0; x < Size; x++)
+            for (var x = x0; x <= x1; x++)
             {
                 var hits = 0;
                 for (var sy = 0; sy < Samples; sy++)
@@ -62,6 +69,8 @@ internal sealed class UiPainter(int size)
             }
         }
     }
+
+    private int Clamp(float pixel) => (int)Math.Clamp(pixel, 0f, Size - 1);
 
     private void Blend(int x, int y, Color color, float alpha)
     {
