@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 
 // The floor the game's drawing is measured against: a window of the game's size and frame rate
 // that only puts one picture (the game's own last frame) on screen each frame, one textured quad.
+// It holds its frame rate by sleeping, as the game does, so neither spends time spinning in a wait.
 const int Width = 540;
 const int Height = 960;
 const int FramesPerSecond = 30;
@@ -29,14 +31,23 @@ if (!Raylib.IsWindowReady())
     return 1;
 }
 
-Raylib.SetTargetFPS(FramesPerSecond);
 var picture = Raylib.LoadTexture(args[0]);
+var period = Stopwatch.Frequency / FramesPerSecond;
+var due = Stopwatch.GetTimestamp();
 for (var frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
 {
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.Black);
     Raylib.DrawTexture(picture, 0, 0, Color.White);
     Raylib.EndDrawing();
+
+    // From when the frame was due, so the rate stays exact; an overrun starts the cadence afresh.
+    due += period;
+    var now = Stopwatch.GetTimestamp();
+    if (now >= due)
+        due = now;
+    else
+        Thread.Sleep(TimeSpan.FromSeconds((double)(due - now) / Stopwatch.Frequency));
 }
 
 Raylib.UnloadTexture(picture);
