@@ -12,6 +12,8 @@ public sealed class Texture
     private int scannedVersion = -1;
     private bool opaque;
     private bool white;
+    private int boundsVersion = -1;
+    private RectInt? visibleBounds;
 
     // One byte a pixel, read back from the file for hit tests once the full pixels are released.
     private byte[]? alpha;
@@ -121,7 +123,66 @@ public sealed class Texture
         }
     }
 
+    /// <summary>
+    /// The smallest rectangle (rows from the top) holding every pixel that is not fully
+    /// transparent: drawing only it leaves the same picture. Null when the pixels are unknown
+    /// (or were let go before anything asked), or when none of them shows.
+    /// </summary>
+    public RectInt? VisibleBounds
+    {
+        get
+        {
+            ScanVisibleBounds();
+            return visibleBounds;
+        }
+    }
+
     public override string ToString() => $"{Key} ({Width}×{Height})";
+
+    // Scanned only when asked for (the first draw of an image asks, before its pixels are let go), and kept after.
+    private void ScanVisibleBounds()
+    {
+        if (boundsVersion == Version || (Pixels is null && released))
+            return;
+        boundsVersion = Version;
+        visibleBounds = null;
+        if (Pixels is not { } rgba)
+            return;
+        int left = Width, right = -1, top = Height, bottom = -1;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = y * Width * 4;
+            var first = -1;
+            for (var x = 0; x < Width; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    first = x;
+                    break;
+                }
+            }
+
+            if (first < 0)
+                continue;
+            var last = first;
+            for (var x = Width - 1; x > first; x--)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    last = x;
+                    break;
+                }
+            }
+
+            left = Math.Min(left, first);
+            right = Math.Max(right, last);
+            top = Math.Min(top, y);
+            bottom = y;
+        }
+
+        if (right >= 0)
+            visibleBounds = new RectInt(left, top, right - left + 1, bottom - top + 1);
+    }
 
     // Released pixels were scanned on the way out, and their version has not moved since.
     private void ScanPixels()

@@ -91,9 +91,41 @@ public class Image : Graphic
                 ImageGeometry.Filled(context, texture, min, max, uvMin, uvMax, color, FillMethod, FillOrigin, FillClockwise, fillAmount);
                 break;
             default:
+                (min, max, uvMin, uvMax) = TrimToVisible(sprite, min, max, uvMin, uvMax);
                 AddRectQuad(context, texture, min, max, uvMin, uvMax, color);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The part of a simple image that shows: a large transparent margin (a logo placed in a
+    /// full-window frame) costs the rasteriser as much as the picture, yet changes no pixel.
+    /// A margin of texels is kept around what shows so filtering at the edge samples as before.
+    /// </summary>
+    private static (Vector2 Min, Vector2 Max, Vector2 UvMin, Vector2 UvMax) TrimToVisible(Sprite? sprite, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
+    {
+        const int EdgeTexels = 2;
+        const float WorthTrimming = 0.75f;
+        if (sprite is null || sprite.Texture.VisibleBounds is not { } visible)
+            return (min, max, uvMin, uvMax);
+        var r = sprite.Rect;
+        var left = Math.Max(r.X, visible.X - EdgeTexels);
+        var top = Math.Max(r.Y, visible.Y - EdgeTexels);
+        var right = Math.Min(r.X + r.Width, visible.X + visible.Width + EdgeTexels);
+        var bottom = Math.Min(r.Y + r.Height, visible.Y + visible.Height + EdgeTexels);
+        if (right <= left || bottom <= top || (right - left) * (float)(bottom - top) > WorthTrimming * r.Width * r.Height)
+            return (min, max, uvMin, uvMax);
+
+        // Fractions of the sprite's rect; local y grows upwards while texture rows grow downwards.
+        var size = max - min;
+        var from = new Vector2((left - r.X) / (float)r.Width, (r.Y + r.Height - bottom) / (float)r.Height);
+        var to = new Vector2((right - r.X) / (float)r.Width, (r.Y + r.Height - top) / (float)r.Height);
+        var tex = sprite.Texture;
+        return (
+            min + (size * from),
+            min + (size * to),
+            new Vector2(left / (float)tex.Width, top / (float)tex.Height),
+            new Vector2(right / (float)tex.Width, bottom / (float)tex.Height));
     }
 
     protected internal override bool IsHitAt(Vector2 localPoint)

@@ -120,4 +120,59 @@ public class CanvasDrawingTests
         Assert.Equal(2, text.Layout.Glyphs.Count(g => !g.HasColor));
         Assert.Equal((3f * 11f) + 20f, text.PreferredWidth, 3);
     }
+
+    /// <summary>A 100 × 100 sprite that shows only one block (x, y of its top-left corner, rows from the top).</summary>
+    private static Sprite MarginedSprite(int left = 40, int top = 10, int shownWidth = 10, int shownHeight = 10)
+    {
+        var rgba = new byte[100 * 100 * 4];
+        for (var y = top; y < top + shownHeight; y++)
+        {
+            for (var x = left; x < left + shownWidth; x++)
+                rgba[(((y * 100) + x) * 4) + 3] = 255;
+        }
+
+        return new Sprite("logo", Texture.FromPixels("logo", 100, 100, rgba));
+    }
+
+    [Fact]
+    public void A_simple_image_with_a_wide_transparent_margin_draws_only_what_shows_with_the_same_mapping()
+    {
+        using var ui = new UIFixture();
+        var canvas = ui.AddCanvas();
+        var image = UIFixture.AddImage(canvas.Transform, "Logo", Vector2.Zero, new Vector2(200f, 200f));
+        image.Sprite = MarginedSprite();
+
+        var list = Draw(ui);
+        var command = Assert.Single(list.Commands);
+        var vertices = Enumerable.Range(command.FirstVertex, command.VertexCount).Select(i => list.Vertices[i]).ToList();
+
+        // Texels 38–52 across and 8–22 down (two texels kept round what shows), each two pixels wide,
+        // from the image's top-left corner at (260, 740); screen y grows upwards.
+        Assert.Equal(336f, vertices.Min(v => v.Position.X), 3);
+        Assert.Equal(364f, vertices.Max(v => v.Position.X), 3);
+        Assert.Equal(696f, vertices.Min(v => v.Position.Y), 3);
+        Assert.Equal(724f, vertices.Max(v => v.Position.Y), 3);
+
+        // Every corner keeps the texture coordinate the whole quad gave that point.
+        Assert.All(vertices, v =>
+        {
+            Assert.Equal((v.Position.X - 260f) / 200f, v.Uv.X, 4);
+            Assert.Equal((740f - v.Position.Y) / 200f, v.Uv.Y, 4);
+        });
+    }
+
+    [Fact]
+    public void An_image_that_mostly_shows_is_drawn_whole()
+    {
+        using var ui = new UIFixture();
+        var canvas = ui.AddCanvas();
+        var image = UIFixture.AddImage(canvas.Transform, "Logo", Vector2.Zero, new Vector2(200f, 200f));
+        image.Sprite = MarginedSprite(left: 5, top: 5, shownWidth: 90, shownHeight: 90);
+
+        var list = Draw(ui);
+        var command = Assert.Single(list.Commands);
+        var xs = Enumerable.Range(command.FirstVertex, command.VertexCount).Select(i => list.Vertices[i].Position.X).ToList();
+        Assert.Equal(260f, xs.Min(), 3);
+        Assert.Equal(460f, xs.Max(), 3);
+    }
 }
