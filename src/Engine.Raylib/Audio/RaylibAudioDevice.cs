@@ -12,7 +12,7 @@ public sealed class RaylibAudioDevice(RaylibAudioOutput output) : IAudioDevice
 
     // Raylib sounds start from their beginning; a resumed source restarts its clip.
     public void Play(AudioSource source, AudioClip clip, float positionSeconds, bool loop, float volume) =>
-        output.Play(VoiceOf(source), clip.Samples, clip.SampleRate, clip.Channels, loop, volume);
+        output.Play(VoiceOf(source), clip.Pcm.Span, clip.SampleRate, clip.Channels, loop, volume);
 
     public void Stop(AudioSource source)
     {

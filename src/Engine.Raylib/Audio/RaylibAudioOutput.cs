@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace WhiskerBistro.Engine.Raylib.Audio;
 
 /// <summary>
-/// Plays PCM float buffers as numbered voices. Without an audio device (servers, CI) every call
+/// Plays 16-bit PCM buffers as numbered voices. Without an audio device (servers, CI) every call
 /// is a silent no-op, so the game never needs to know.
 /// </summary>
 public sealed class RaylibAudioOutput : IDisposable
@@ -30,25 +30,24 @@ public sealed class RaylibAudioOutput : IDisposable
     /// <summary>An output that never touches a device.</summary>
     public static RaylibAudioOutput Silent() => new(false);
 
-    /// <summary>Starts <paramref name="samples"/> (interleaved floats, −1 to 1) on a voice, replacing what it played.</summary>
-    public unsafe void Play(int voiceId, float[] samples, int sampleRate, int channels, bool loop, float volume)
+    /// <summary>Starts <paramref name="samples"/> (interleaved 16-bit PCM) on a voice, replacing what it played.</summary>
+    public unsafe void Play(int voiceId, ReadOnlySpan<short> samples, int sampleRate, int channels, bool loop, float volume)
     {
-        ArgumentNullException.ThrowIfNull(samples);
         if (!deviceOpen || samples.Length == 0 || sampleRate <= 0 || channels is < 1 or > 2)
             return;
         Stop(voiceId);
         Sound sound;
-        fixed (float* data = samples)
+        fixed (short* data = samples)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)(samples.Length / channels),
                 SampleRate = (uint)sampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = (uint)channels,
                 Data = data,
             };
-            // The sound keeps its own converted copy of the samples.
+            // The sound keeps its own converted copy; Raylib only reads through the pointer here.
             sound = Rl.LoadSoundFromWave(wave);
         }
 

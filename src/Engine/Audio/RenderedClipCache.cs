@@ -9,13 +9,17 @@ namespace WhiskerBistro.Engine.Audio;
 /// Keeps synthesised clips on disk between runs, each file keyed by what produced it, so a clip
 /// is rendered again only when its producer changes. A damaged file is rendered again and
 /// replaced; a folder that cannot be read or written costs only the cache, never the sound.
+/// Samples are kept as the clip holds them, 16-bit PCM, so reading one back makes no float copy.
 /// Safe to use from a background thread (the log sink must be too).
 /// </summary>
 public sealed class RenderedClipCache
 {
     public const string Extension = ".clip";
 
-    private static readonly byte[] Magic = "WBCLIP01"u8.ToArray();
+    private static readonly byte[] Magic = "WBCLIP02"u8.ToArray();
+
+    // Earlier builds kept float samples: such a file is out of date, not damaged.
+    private static readonly byte[] FloatMagic = "WBCLIP01"u8.ToArray();
     private const int HashLength = 32;
 
     private readonly string folder;
@@ -53,17 +57,17 @@ public sealed class RenderedClipCache
         var path = PathOf(name);
         var key = $"{producer}|{sampleRate}";
         if (TryRead(path, key, out var cached, out var why))
-            return AudioClip.FromSamples(name, cached, sampleRate);
+            return AudioClip.FromPcm16(name, cached, sampleRate);
         if (why is not null)
             log.Write(LogLevel.Warning, $"Cached sound '{name}' at '{path}' {why}; rendering it again.");
 
-        var samples = render();
-        TryWrite(path, key, samples, name);
-        return AudioClip.FromSamples(name, samples, sampleRate);
+        var clip = AudioClip.FromSamples(name, render(), sampleRate);
+        TryWrite(path, key, clip.Pcm.Span, name);
+        return clip;
     }
 
     /// <summary>False with <paramref name="why"/> null when there is simply no usable entry (none yet, or an older producer's).</summary>
-    private static bool TryRead(string path, string key, out float[] samples, out string? why)
+    private static bool TryRead(string path, string key, out short[] samples, out string? why)
     {
         samples = [];
         why = null;
@@ -73,7 +77,7 @@ public sealed class RenderedClipCache
                 return false;
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             why = Decode(stream, out var storedKey, out samples);
-            // Made by another build of the producer: not damaged, just out of date.
+            // Made by another build of the producer or in the older format: not damaged, just out of date.
             return why is null && storedKey == key;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -83,15 +87,21 @@ public sealed class RenderedClipCache
         }
     }
 
-    /// <summary>Null when the file is whole; otherwise what is wrong with it. Read in place: the samples are the only copy made.</summary>
-    private static string? Decode(Stream stream, out string key, out float[] samples)
+    /// <summary>
+    /// Null when the file is whole (or in the older format, with <paramref name="key"/> null);
+    /// otherwise what is wrong with it. Read in place: the samples are the only copy made.
+    /// </summary>
+    private static string? Decode(Stream stream, out string? key, out short[] samples)
     {
-        key = string.Empty;
+        key = null;
         samples = [];
         var length = stream.Length;
         Span<byte> header = stackalloc byte[Magic.Length + 4];
-        if (length < header.Length + 4 + HashLength || stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
-            || !header[..Magic.Length].SequenceEqual(Magic))
+        if (length < header.Length + 4 + HashLength || stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
+            return "is not a clip file";
+        if (header[..FloatMagic.Length].SequenceEqual(FloatMagic))
+            return null;
+        if (!header[..Magic.Length].SequenceEqual(Magic))
             return "is not a clip file";
 
         var keyLength = BinaryPrimitives.ReadInt32LittleEndian(header[Magic.Length..]);
@@ -100,10 +110,10 @@ public sealed class RenderedClipCache
         var keyAndCount = new byte[keyLength + 4];
         stream.ReadExactly(keyAndCount);
         var count = BinaryPrimitives.ReadInt32LittleEndian(keyAndCount.AsSpan(keyLength));
-        if (count < 0 || header.Length + keyAndCount.Length + ((long)count * sizeof(float)) + HashLength != length)
+        if (count < 0 || header.Length + keyAndCount.Length + ((long)count * sizeof(short)) + HashLength != length)
             return "is damaged (its length does not match)";
 
-        var read = new float[count];
+        var read = new short[count];
         var sampleBytes = MemoryMarshal.AsBytes(read.AsSpan());
         stream.ReadExactly(sampleBytes);
         Span<byte> stored = stackalloc byte[HashLength];
@@ -120,7 +130,7 @@ public sealed class RenderedClipCache
         return null;
     }
 
-    private void TryWrite(string path, string key, float[] samples, string name)
+    private void TryWrite(string path, string key, ReadOnlySpan<short> samples, string name)
     {
         // Written beside the target and renamed over it, so a reader never sees half a file.
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
@@ -138,7 +148,7 @@ public sealed class RenderedClipCache
         }
     }
 
-    private static void Encode(Stream stream, string key, float[] samples)
+    private static void Encode(Stream stream, string key, ReadOnlySpan<short> samples)
     {
         var keyBytes = Encoding.UTF8.GetBytes(key);
         var header = new byte[Magic.Length + 4 + keyBytes.Length + 4];
@@ -148,7 +158,7 @@ public sealed class RenderedClipCache
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(Magic.Length + 4 + keyBytes.Length), samples.Length);
 
         // Samples in the machine's own byte order: the cache never leaves the machine.
-        var sampleBytes = MemoryMarshal.AsBytes(samples.AsSpan());
+        var sampleBytes = MemoryMarshal.AsBytes(samples);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(header);
         hash.AppendData(sampleBytes);

@@ -77,10 +77,10 @@ public static class WavFormat
                 if (bytes.Length < size)
                     throw new InvalidDataException($"the file ends inside the sample data ({bytes.Length} of {size} bytes).");
                 var frameBytes = 2 * channels;
-                var samples = new float[bytes.Length / frameBytes * channels];
+                var samples = new short[bytes.Length / frameBytes * channels];
                 for (var i = 0; i < samples.Length; i++)
-                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(i * 2)) / 32768f;
-                return AudioClip.FromSamples(name, samples, (int)sampleRate, channels);
+                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(i * 2));
+                return AudioClip.FromPcm16(name, samples, (int)sampleRate, channels);
             }
             else
             {
@@ -100,7 +100,8 @@ public static class WavFormat
         ArgumentNullException.ThrowIfNull(clip);
         ArgumentNullException.ThrowIfNull(stream);
         using var writer = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
-        var dataBytes = clip.Samples.Length * 2;
+        var samples = clip.Pcm.Span;
+        var dataBytes = samples.Length * 2;
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
         writer.Write("WAVEfmt "u8);
@@ -113,8 +114,8 @@ public static class WavFormat
         writer.Write((ushort)16);
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        foreach (var sample in clip.Samples)
-            writer.Write((short)Math.Clamp(MathF.Round(sample * 32767f), -32768f, 32767f));
+        foreach (var sample in samples)
+            writer.Write(sample);
     }
 
     private static string FormatName(ushort format) => format switch

@@ -19,8 +19,8 @@ public sealed class RenderedClipCacheTests : IDisposable
         var second = Cache().GetOrRender("tune", "v1", Rate, Render);
 
         Assert.Equal(1, renders);
-        Assert.Equal(Tune(), second.Samples);
-        Assert.Equal(first.Samples, second.Samples);
+        Assert.Equal(TunePcm(), second.Pcm.ToArray());
+        Assert.Equal(first.Pcm.ToArray(), second.Pcm.ToArray());
         Assert.Equal(("tune", Rate), (second.Name, second.SampleRate));
         Assert.Empty(log.Lines);
     }
@@ -59,7 +59,7 @@ public sealed class RenderedClipCacheTests : IDisposable
         var clip = Cache().GetOrRender("tune", "v1", Rate, Render);
         Cache().GetOrRender("tune", "v1", Rate, Render);
 
-        Assert.Equal(Tune(), clip.Samples);
+        Assert.Equal(TunePcm(), clip.Pcm.ToArray());
         Assert.Equal(2, renders);
         var warning = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Warning, warning.Level);
@@ -77,10 +77,26 @@ public sealed class RenderedClipCacheTests : IDisposable
         var first = cache.GetOrRender("tune", "v1", Rate, Render);
         var second = cache.GetOrRender("tune", "v1", Rate, Render);
 
-        Assert.Equal(Tune(), first.Samples);
-        Assert.Equal(Tune(), second.Samples);
+        Assert.Equal(TunePcm(), first.Pcm.ToArray());
+        Assert.Equal(TunePcm(), second.Pcm.ToArray());
         Assert.All(log.Lines, line => Assert.Contains("cannot be kept in the cache folder", line.Message, StringComparison.Ordinal));
         Assert.Equal(2, log.Lines.Count);
+    }
+
+    [Fact]
+    public void A_file_from_the_float_format_is_out_of_date_not_damaged_and_is_replaced()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(Cache().PathOf("tune"), FloatFormatFile("v1|" + Rate, Tune()));
+
+        var clip = Cache().GetOrRender("tune", "v1", Rate, Render);
+        var again = Cache().GetOrRender("tune", "v1", Rate, Render);
+
+        Assert.Equal(1, renders);
+        Assert.Equal(TunePcm(), clip.Pcm.ToArray());
+        Assert.Equal(TunePcm(), again.Pcm.ToArray());
+        Assert.Empty(log.Lines);
+        Assert.Equal("WBCLIP02"u8.ToArray(), File.ReadAllBytes(Cache().PathOf("tune"))[..8]);
     }
 
     [Fact]
@@ -109,6 +125,27 @@ public sealed class RenderedClipCacheTests : IDisposable
         for (var i = 0; i < samples.Length; i++)
             samples[i] = MathF.Sin(i * 0.05f) * 0.5f;
         return samples;
+    }
+
+    private static short[] TunePcm() => Array.ConvertAll(Tune(), AudioClip.ToPcm16);
+
+    /// <summary>A whole file as earlier builds wrote it: float samples under the first magic.</summary>
+    private static byte[] FloatFormatFile(string key, float[] samples)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            var keyBytes = System.Text.Encoding.UTF8.GetBytes(key);
+            writer.Write("WBCLIP01"u8);
+            writer.Write(keyBytes.Length);
+            writer.Write(keyBytes);
+            writer.Write(samples.Length);
+            foreach (var sample in samples)
+                writer.Write(sample);
+        }
+
+        stream.Write(System.Security.Cryptography.SHA256.HashData(stream.ToArray()));
+        return stream.ToArray();
     }
 
     private static byte[] Flip(byte[] bytes, int at)

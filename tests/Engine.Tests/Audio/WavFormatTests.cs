@@ -25,8 +25,10 @@ public sealed class WavFormatTests : IDisposable
         Assert.Equal(8000, loaded.SampleRate);
         Assert.Equal(4, loaded.FrameCount);
         Assert.Equal(0.0005f, loaded.Length, 6);
+        Assert.Equal(clip.Pcm.ToArray(), loaded.Pcm.ToArray());
+        var floats = loaded.ToFloats();
         for (var i = 0; i < samples.Length; i++)
-            Assert.Equal(samples[i], loaded.Samples[i], 3);
+            Assert.Equal(samples[i], floats[i], 4);
     }
 
     [Theory]

@@ -59,19 +59,19 @@ public sealed class GameSoundsTests
         var folder = Path.Combine(Path.GetTempPath(), "whisker-bistro-music-" + Guid.NewGuid().ToString("N"));
         try
         {
-            float[] Start()
+            short[] Start()
             {
                 using var runtime = new Runtime(log: new MemoryLogSink());
                 runtime.Resources.Sounds.RenderCache = new RenderedClipCache(folder, runtime.Log);
                 GameSounds.RegisterAll(runtime);
-                return runtime.Resources.Sounds.GetClip(BackgroundMusic.Name)!.Samples;
+                return runtime.Resources.Sounds.GetClip(BackgroundMusic.Name)!.Pcm.ToArray();
             }
 
             var first = Start();
             var written = File.GetLastWriteTimeUtc(Path.Combine(folder, BackgroundMusic.Name + RenderedClipCache.Extension));
             var second = Start();
 
-            Assert.Equal(BackgroundMusic.Render(), first);
+            Assert.Equal(Array.ConvertAll(BackgroundMusic.Render(), AudioClip.ToPcm16), first);
             Assert.Equal(first, second);
             Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(folder, BackgroundMusic.Name + RenderedClipCache.Extension)));
         }
@@ -85,7 +85,7 @@ public sealed class GameSoundsTests
     public void The_click_is_short_soft_and_starts_and_ends_in_silence()
     {
         var clip = ClickSound.Create();
-        var samples = clip.Samples;
+        var samples = clip.ToFloats();
 
         Assert.InRange(clip.Length, 0.06f, 0.09f);
         Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.8f);
