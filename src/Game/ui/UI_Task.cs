@@ -101,7 +101,9 @@ public sealed class UI_Task : UIBase
         pans = [Find(GameObject, Controls.AchievementPanel), Find(GameObject, Controls.DayTaskPanel), Find(GameObject, Controls.OrderPanel)];
         warningText = Find<Text>(pans[2], Controls.Warning);
         nullText = Find<Text>(orderIsNull, Controls.EmptyText);
-        taskInfo = FindControl<Text>(Controls.Info);
+        // The list cells name their own texts "TaskInfo" too: searched from the whole screen, a
+        // re-entry would find a filled cell first and write the daily-task notice over its task.
+        taskInfo = Find<Text>(pans[1], Controls.Info);
         AddListeners();
 
         if (achievementBtn is not null)
