@@ -99,7 +99,7 @@ public sealed class LayerPlanner
         for (var i = start; i < commands.Count; i++)
         {
             var kind = commands[i].Kind;
-            depth += kind == DrawCommandKind.PushClip ? 1 : kind == DrawCommandKind.PopClip && depth > 0 ? -1 : 0;
+            depth = ClipDepthAfter(depth, kind);
             var inLayer = depth == 0 && IsDrawing(kind) && matched < layer.Commands.Count && drawList.SameCommand(i, layer, matched);
             if (inLayer && OverlapsDrawnOver(bounds[i]))
             {
@@ -136,7 +136,7 @@ public sealed class LayerPlanner
         for (var i = start; i < commands.Count; i++)
         {
             var command = commands[i];
-            depth += command.Kind == DrawCommandKind.PushClip ? 1 : command.Kind == DrawCommandKind.PopClip && depth > 0 ? -1 : 0;
+            depth = ClipDepthAfter(depth, command.Kind);
             var keep = depth == 0 && IsDrawing(command.Kind) && !command.ChangesWithTime && Settled(hashes[i]);
             if (keep && OverlapsDrawnOver(bounds[i]))
             {
@@ -202,6 +202,10 @@ public sealed class LayerPlanner
     }
 
     private static bool IsDrawing(DrawCommandKind kind) => kind is DrawCommandKind.Triangles or DrawCommandKind.Glyph;
+
+    // How many clips are open after this command; an unmatched pop never goes below none.
+    private static int ClipDepthAfter(int depth, DrawCommandKind kind) =>
+        kind == DrawCommandKind.PushClip ? depth + 1 : kind == DrawCommandKind.PopClip && depth > 0 ? depth - 1 : depth;
 
     private static int ContentHash(DrawList drawList, int index)
     {
